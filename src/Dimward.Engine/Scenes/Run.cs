@@ -128,6 +128,15 @@ public sealed class Run : IDisposable
         Audio.Advance(Clock.RealFrameTime);
     }
 
+    /// <summary>Asks the host to show a web page or start a letter. Anything else could run a program, so it only logs a warning.</summary>
+    public void OpenLink(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto")
+            Options.OpenLink(link);
+        else
+            Log.Warning($"The link '{url}' was not opened: only http, https and mailto are.");
+    }
+
     /// <summary>Asks the host to close the game after this frame.</summary>
     public void Quit() => WantsToQuit = true;
 

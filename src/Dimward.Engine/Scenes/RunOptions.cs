@@ -12,6 +12,15 @@ public sealed record RunOptions
     /// <summary>Where the preferences are kept; without a folder they last as long as the run.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The read-only folder of files that ship with the game.</summary>
+    public string MediaFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "media");
+
+    /// <summary>The two-letter code of the user's language, in lower case.</summary>
+    public string SystemLanguage { get; init; } = "en";
+
+    /// <summary>Shows a link that <see cref="Run.OpenLink"/> has let through.</summary>
+    public Action<Uri> OpenLink { get; init; } = _ => { };
+
     /// <summary>Lines of the developer log below this level are dropped.</summary>
     public LogLevel LogLevel { get; init; } = LogLevel.Warning;
 

@@ -1,0 +1,48 @@
+namespace Dimward.Engine.Audio;
+
+/// <summary>
+/// A mono recording that never changes. Its samples may be made on first use, on any thread; a run needs only its length, so a
+/// game that nobody hears never makes them.
+/// </summary>
+public sealed class Sound
+{
+    private readonly Lazy<float[]> samples;
+
+    /// <summary>A sound of samples within ±1, which it keeps.</summary>
+    public Sound(string name, int sampleRate, float[] samples) : this(name, sampleRate, samples.Length, () => samples)
+    {
+    }
+
+    /// <summary>A sound whose <paramref name="sampleCount"/> samples are made when they are first wanted.</summary>
+    public Sound(string name, int sampleRate, int sampleCount, Func<float[]> make)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        (Name, SampleRate, Length) = (name, sampleRate, (float)sampleCount / sampleRate);
+        samples = new Lazy<float[]>(make);
+    }
+
+    /// <summary>What the log calls it.</summary>
+    public string Name { get; }
+
+    /// <summary>Samples per second.</summary>
+    public int SampleRate { get; }
+
+    /// <summary>How many seconds it lasts at pitch 1.</summary>
+    public float Length { get; }
+
+    /// <summary>The samples, made now if they have not been.</summary>
+    public ReadOnlySpan<float> Samples => samples.Value;
+
+    /// <summary>A sound that has nothing but a length.</summary>
+    public static Sound Silence(float seconds, string name = "Silence")
+    {
+        const int sampleRate = 1000;
+        return new Sound(name, sampleRate, new float[(int)MathF.Round(seconds * sampleRate)]);
+    }
+
+    /// <summary>Makes the samples ahead of their first use.</summary>
+    public void Prepare() => _ = samples.Value;
+
+    /// <inheritdoc/>
+    public override string ToString() => Name;
+}
