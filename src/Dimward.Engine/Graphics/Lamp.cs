@@ -6,7 +6,7 @@ public sealed class Lamp : Component
     /// <summary>The colour of the light.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
-    /// <summary>How bright it is; 1 suits a ceiling bulb.</summary>
+    /// <summary>How bright it is; 1 suits a ceiling bulb, 2 a flashlight.</summary>
     public float Intensity { get; set; } = 1;
 
     /// <summary>The distance at which it has faded to nothing.</summary>
@@ -15,7 +15,7 @@ public sealed class Lamp : Component
     /// <summary>The full angle of its cone along the object's forward direction; null for a lamp that shines all round.</summary>
     public float? Cone { get; set; }
 
-    /// <summary>Whether things in its cone cast shadows.</summary>
+    /// <summary>Makes a lamp with a cone a flashlight, with a hot centre and shadows. Only the nearest such lamp is drawn so.</summary>
     public bool CastsShadows { get; set; }
 
     /// <inheritdoc/>

@@ -13,14 +13,38 @@ public sealed class Visual : Component
     public Colour Tint { get; set; } = Colour.White;
 
     /// <summary>A promise that it never moves or changes, which lets the renderer merge it with its neighbours.</summary>
-    public bool IsStatic { get; set; }
+    public bool IsStatic
+    {
+        get;
+        set
+        {
+            if (IsLive && field != value)
+                Run.Graphics.StaticVersion++;
+
+            field = value;
+        }
+    }
 
     /// <summary>Whether it casts a shadow.</summary>
     public bool CastsShadow { get; set; } = true;
 
     /// <inheritdoc/>
-    protected override void OnEnable() => Run.Graphics.Visuals.Add(this);
+    protected override void OnEnable()
+    {
+        Run.Graphics.Visuals.Add(this);
+        NoteComingOrGoing();
+    }
 
     /// <inheritdoc/>
-    protected override void OnDisable() => Run.Graphics.Visuals.Remove(this);
+    protected override void OnDisable()
+    {
+        Run.Graphics.Visuals.Remove(this);
+        NoteComingOrGoing();
+    }
+
+    private void NoteComingOrGoing()
+    {
+        if (IsStatic)
+            Run.Graphics.StaticVersion++;
+    }
 }
