@@ -26,7 +26,7 @@ public sealed class Run : IDisposable
 
         Navigation = new NavigationWorld();
 
-        Interface = new InterfaceWorld();
+        Interface = new InterfaceWorld(this);
 
         Audio = new AudioWorld();
     }
