@@ -1,0 +1,48 @@
+using Dimward.Game.FrontEnd;
+
+namespace Dimward.Game.Interaction;
+
+/// <summary>A line of text that floats above its object while the player looks straight at it from within reach.</summary>
+public sealed class InteractionPromptUI : Behaviour
+{
+    public Vector3 offset = new(0, 1, 0);
+    public Typeface? promptFont;
+    public int fontSize = 20;
+    public Colour textColor = Colour.White;
+    public string englishText = "Press E to interact";
+    public string russianText = "Нажмите E для взаимодействия";
+
+    private static readonly ClassWide<ViewRay> View = new(() => new ViewRay());
+
+    private Camera? mainCamera;
+    private TextStyle? style;
+    private string currentPromptText = "";
+    private bool shouldShow;
+
+    /// <summary>Picks the text for the present language. A prompt does not follow later changes by itself.</summary>
+    public void UpdateLocalization() => currentPromptText = LocalizationManager.Choose(russianText, englishText);
+
+    protected override void OnStart()
+    {
+        mainCamera = MainCamera;
+        UpdateLocalization();
+        style = new TextStyle { Face = promptFont, Size = fontSize, Colour = textColor, Alignment = Alignment.Centre };
+    }
+
+    protected override void OnFrame() => shouldShow =
+        InteractionMaster.Instance is { ShowPrompts: true }
+        && InteractableSystem.Instance is { } sensor
+        && mainCamera is not null
+        && View.Value.Sees(Run, mainCamera, sensor.InteractionRange, Layers.All) == Owner
+        && InteractableSystem.IsInteractionAllowed;
+
+    protected override void OnOverlay(Overlay overlay)
+    {
+        if (!shouldShow || mainCamera?.ToScreen(Owner.Position + offset) is not { Z: > 0 } anchor)
+            return;
+
+        var size = overlay.Measure(currentPromptText, style);
+        var box = new OverlayBox(anchor.X - size.X / 2, Run.ScreenSize.Y - anchor.Y - size.Y / 2, size.X, size.Y);
+        overlay.Write(currentPromptText, box, style);
+    }
+}
