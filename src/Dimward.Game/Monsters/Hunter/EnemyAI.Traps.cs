@@ -1,0 +1,56 @@
+namespace Dimward.Game.Monsters;
+
+public sealed partial class EnemyAI
+{
+    private const float InjuredSpeedShare = 0.3f;
+
+    private float originalSpeed;
+    private bool isStunned;
+    private bool isInjured;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Tag != Tags.Trap || isStunned || isInjured)
+            return;
+
+        trapScript = other.Owner.SpringTrap();
+        StartRoutine(HandleTrapCollision());
+    }
+
+    private IEnumerable<Wait> HandleTrapCollision()
+    {
+        var (savedNormal, savedChase) = (normalSpeed, chaseSpeed);
+        isStunned = true;
+        StandStill();
+        audioSource.PlayOnce(trapHitSound, trapHitSoundVolume);
+        animator.SetTrigger(MonsterParameters.Stunned);
+        for (var stunTimer = 0f; stunTimer < trapStunDuration;)
+        {
+            stunTimer += Clock.FrameTime;
+            yield return Wait.Frame;
+        }
+
+        (isInjured, isStunned) = (true, false);
+        animator.SetBool(MonsterParameters.Injured, true);
+        Go();
+        for (var injuredTimer = 0f; injuredTimer < injuredDuration;)
+        {
+            injuredTimer += Clock.FrameTime;
+            var recovery = injuredTimer / injuredDuration;
+            TakeSpeeds(
+                float.Blend(originalSpeed * InjuredSpeedShare, savedNormal, recovery),
+                float.Blend(savedChase * InjuredSpeedShare, savedChase, recovery));
+            yield return Wait.Frame;
+        }
+
+        isInjured = false;
+        animator.SetBool(MonsterParameters.Injured, false);
+        TakeSpeeds(savedNormal, savedChase);
+    }
+
+    private void TakeSpeeds(float normal, float chase)
+    {
+        (normalSpeed, chaseSpeed) = (normal, chase);
+        agent.Speed = isAttacking ? chase * AttackSpeedShare : IsChasing ? chase : normal;
+    }
+}
