@@ -49,7 +49,8 @@ public sealed class AudioWorld
     internal void Start(Speaker speaker, Sound sound, float volume, bool isOneShot)
     {
         // The frame that starts a voice does not count against it, so that even the shortest reaches the output.
-        voices.Add(new Voice { Id = ++lastId, Speaker = speaker, Sound = sound, Volume = volume, IsOneShot = isOneShot, IsUpToDate = true });
+        var voice = new Voice { Id = ++lastId, Speaker = speaker, Sound = sound, Volume = volume, IsOneShot = isOneShot };
+        voices.Add(voice with { IsUpToDate = true });
         speaker.VoiceCount++;
     }
 

@@ -1,0 +1,16 @@
+using Dimward.Content.Sounds.Synthesis;
+using static Dimward.Content.Sounds.Synthesis.Substance;
+
+namespace Dimward.Content.Sounds;
+
+/// <summary>Buttons and captions.</summary>
+public static class InterfaceSounds
+{
+    public static readonly Sound Click = Studio.Once(0.25f, peak: 0.35f, take =>
+    {
+        take.Knock(Wood, 520, weight: 0.3f);
+        take.Echo(Reverb.Room);
+    });
+
+    public static readonly Sound Typewriter = Studio.Once(0.12f, peak: 0.25f, take => take.Knock(Ceramic, 1300, weight: 0.15f));
+}
