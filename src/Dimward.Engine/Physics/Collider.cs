@@ -6,13 +6,13 @@ public class Collider : Component
     private static readonly Shape UnitBox = Shape.Box(Vector3.One);
 
     /// <summary>Its form in the object's own space; a cube of one metre unless set.</summary>
-    public Shape Shape { get; set => Change(ref field, value); } = UnitBox;
+    public Shape Shape { get; set => Change(ref field, value, isRole: false); } = UnitBox;
 
     /// <summary>A trigger volume stops nothing, and reports the movers and bodies that enter it.</summary>
-    public bool IsTrigger { get; set => Change(ref field, value); }
+    public bool IsTrigger { get; set => Change(ref field, value, isRole: true); }
 
     /// <summary>Makes a trigger volume flat: it ignores its own depth, and reports by the 2D entry notice alone.</summary>
-    public bool IsFlat { get => field && IsTrigger; set => Change(ref field, value); }
+    public bool IsFlat { get => field && IsTrigger; set => Change(ref field, value, isRole: true); }
 
     /// <summary>The nearest body on its object or above, or null.</summary>
     public Body? Body => Owner.GetAbove<Body>();
@@ -29,17 +29,17 @@ public class Collider : Component
     /// <summary>The layer under which queries find it; none while it takes no part in anything.</summary>
     internal Layers Presence { get; set; }
 
+    /// <summary>Its place in the world's list.</summary>
+    internal int Index { get; set; }
+
+    /// <summary>Whether it is waiting to be placed.</summary>
     internal bool IsStale { get; set; }
 
-    /// <summary>Makes the world take it in anew, because more has changed than its place.</summary>
-    internal void Renew()
-    {
-        if (!IsLive)
-            return;
+    /// <summary>Whether it is waiting for the triggers to look at it.</summary>
+    internal bool IsStirred { get; set; }
 
-        Run.Physics.Withdraw(this);
-        OnMoved();
-    }
+    /// <summary>Where its object was when the triggers last looked.</summary>
+    internal Vector3? LastSeenAt { get; set; }
 
     internal virtual Volume[] MakeVolumes() => Shape is TriangleShape { Mesh: var mesh } ? Facets(mesh) : [new RoundedBox(this)];
 
@@ -63,12 +63,13 @@ public class Collider : Component
 
     private Volume[] Facets(Mesh mesh) => [.. Enumerable.Range(0, mesh.Indices.Length / 3).Select(i => new Facet(this, mesh, 3 * i))];
 
-    private void Change<T>(ref T setting, T value)
+    private void Change<T>(ref T setting, T value, bool isRole)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
 
         setting = value;
-        Renew();
+        if (IsLive)
+            Run.Physics.Renew(this, isRole);
     }
 }

@@ -15,6 +15,8 @@ internal sealed class RoundedBox(Collider collider) : Volume(collider)
 
     public override Vector3 Centre => centre;
 
+    public Quaternion Rotation { get; private set; }
+
     public override void Follow()
     {
         var (owner, shape) = (Collider.Owner, Collider.Shape);
@@ -23,7 +25,7 @@ internal sealed class RoundedBox(Collider collider) : Volume(collider)
         (half, Rounding) = shape switch
         {
             SphereShape ball => (Vector3.Zero, ball.Radius * MathF.Max(width, scale.Y)),
-            CapsuleShape capsule => (Vector3.Up * MathF.Max(capsule.Height * scale.Y / 2 - capsule.Radius * width, 0), capsule.Radius * width),
+            CapsuleShape(var radius, var height, _) => (Vector3.Up * MathF.Max(height * scale.Y / 2 - radius * width, 0), radius * width),
             _ => (Vector3.Abs(shape.Extent.Size) * scale / 2, 0),
         };
 
@@ -41,7 +43,7 @@ internal sealed class RoundedBox(Collider collider) : Volume(collider)
 
     public void Place(Vector3 newCentre, Quaternion rotation)
     {
-        centre = newCentre;
+        (centre, Rotation) = (newCentre, rotation);
         toWorld = Matrix4x4.CreateFromQuaternion(rotation);
         toLocal = Matrix4x4.Transpose(toWorld);
         Extent = Extent.Around(centre, Extent.Around(default, 2 * half).Through(toWorld).Size).Grown(Rounding);

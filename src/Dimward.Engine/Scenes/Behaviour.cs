@@ -61,7 +61,7 @@ public abstract class Behaviour : Component
     {
     }
 
-    /// <summary>The overlap goes on; once a physics step.</summary>
+    /// <summary>The overlap goes on; once in every frame that has a physics step.</summary>
     protected internal virtual void OnTriggerStay(Collider other)
     {
     }

@@ -147,6 +147,7 @@ public sealed class Run : IDisposable
         Stage.Behaviours.Call(new Notice(static behaviour => behaviour.OnQuit()));
         Preferences.Flush();
         Stage.Clear(keepLasting: false);
+        Physics.Dynamics.Dispose();
         current = null;
     }
 

@@ -1,0 +1,81 @@
+namespace Dimward.Tests.Engine.Physics;
+
+public sealed class BodyTests
+{
+    private static readonly Shape[] Items =
+    [
+        Shape.Box(new(0.03f, 0.01f, 0.09f)),
+        Shape.Box(new(0.05f, 0.05f, 0.7f), new(0, 0, 0.2f)),
+        Shape.Box(new(0.3f, 0.4f, 0.15f), new(0, 0.2f, 0)),
+        Shape.Capsule(0.04f, 0.25f),
+        Shape.Sphere(0.06f),
+    ];
+
+    [Fact]
+    public void An_item_thrown_with_ones_back_to_a_wall_comes_to_rest_in_the_room()
+    {
+        for (var seed = 0; seed < 200; seed++)
+        {
+            using var yard = new Yard(seed % 2 == 0 ? 60 : 10);
+            var random = new Random(seed);
+            for (var yaw = 0; yaw < 360; yaw += 90)
+                yard.Block(Quaternion.FromYaw(yaw).Turn(new(0, 2, 1.55f)), new(4, 4, 0.1f), new(0, yaw, 0));
+
+            yard.Block(new(0, 3.05f, 0), new(4, 0.1f, 4));
+            yard.Stand(new(seed % 3 == 0 ? 1.15f : 0, 0, -1.15f));
+            var (body, collider) = (new Body { Mass = seed % 7 == 0 ? 0.2f : 1, IsKinematic = true }, new Collider { Enabled = false });
+            collider.Shape = Items[seed % Items.Length];
+            var item = yard.Put(default, collider, body);
+
+            item.LocalEuler = new(Any() * 80, Any() * 120, 0);
+            item.Position = yard.Feet + Vector3.Up * 1.7f - item.Forward * (0.3f + 0.4f * random.NextSingle());
+            body.IsKinematic = false;
+            body.AddImpulse(item.Forward * 5);
+            body.AddAngularImpulse(new Vector3(Any(), Any(), Any()) / 2);
+            collider.Enabled = true;
+            yard.Play.Until(() => body.IsAsleep, within: 10, $"seed {seed} to sleep");
+
+            var rest = collider.Volumes[0].Extent;
+            var isInRoom = Vector3.GreaterThanAll(rest.Min, new(-1.52f, -0.02f, -1.52f)) && Vector3.LessThanAll(rest.Max, new(1.52f, 0.8f, 1.52f));
+            Assert.True(isInRoom && rest.Min.Y < 0.02f, $"seed {seed}: {rest}");
+
+            float Any() => random.NextSingle() * 2 - 1;
+        }
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(240)]
+    public void An_impulse_carries_it_out_of_the_thrower_on_the_same_arc_at_any_frame_rate(float rate)
+    {
+        using var yard = new Yard(rate);
+        var body = new Body { Mass = 2 };
+        var item = yard.Stand().Put(new(0, 1.7f, -0.3f), new Collider { Shape = Items[0] }, body);
+        body.AddImpulse(Vector3.Forward * 10);
+        yard.Play.For(0.5f);
+
+        Near.Equal(new(0, 0.47f, 2.15f), item.Position, 0.06f);
+    }
+
+    [Fact]
+    public void A_sleeping_item_falls_when_its_table_goes_and_follows_when_its_object_is_moved()
+    {
+        using var yard = new Yard();
+        var (table, body) = (yard.Block(new(0, 0.5f, 0), Vector3.One), new Body());
+        var item = yard.Put(new(0, 1.1f, 0), new Collider { Shape = Items[2] }, body);
+        yard.Play.Until(() => body.IsAsleep);
+        Near.Equal(Vector3.Up, item.Position, 0.02f);
+
+        table.Owner.Destroy();
+        yard.Play.For(3);
+        Near.Equal(default, item.Position, 0.05f);
+
+        item.Position = new(5, 0.2f, 0);
+        yard.Play.For(3);
+        Near.Equal(new(5, 0, 0), item.Position, 0.05f);
+
+        (body.IsKinematic, item.Position) = (true, Vector3.Up * 3);
+        yard.Play.For(1);
+        Near.Equal(Vector3.Up * 3, item.Position);
+    }
+}

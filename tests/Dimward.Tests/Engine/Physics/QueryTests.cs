@@ -1,0 +1,108 @@
+namespace Dimward.Tests.Engine.Physics;
+
+public sealed class QueryTests : IDisposable
+{
+    private static readonly Vector3 Eye = new(0, 5, 0);
+    private static readonly Vector3 Ahead = Vector3.Forward;
+
+    private readonly Yard yard = new();
+
+    private PhysicsWorld Physics => yard.Physics;
+
+    public void Dispose() => yard.Dispose();
+
+    [Fact]
+    public void Every_shape_is_met_where_its_turned_and_scaled_object_has_it()
+    {
+        Vector3[] corners = [new(-0.5f, -1, -1), new(-0.5f, 1, 0), new(-0.5f, -1, 1)];
+        var triangle = new Mesh([.. corners.Select(corner => new Vertex { Position = corner })], [0, 1, 2]);
+        (Shape Shape, float Distance)[] cases =
+        [
+            (Shape.Box(new(1, 3, 3), new(1, 0, 0)), 7),
+            (Shape.Sphere(0.5f), 9),
+            (Shape.Capsule(0.25f, 3, new(0, 1, 0)), 9.5f),
+            (Shape.Triangles(triangle), 11),
+        ];
+
+        var collider = new Collider();
+        var thing = yard.Put(Eye + Ahead * 10, collider);
+        (thing.LocalEuler, thing.LocalScale) = (new(0, 90, 0), new(2));
+        foreach (var (shape, distance) in cases)
+        {
+            collider.Shape = shape;
+            var (ray, sweep) = (Physics.Ray(Eye, Ahead * 3, 20, Layers.All)!.Value, Physics.SweepSphere(Eye, 0.2f, Ahead, 20, Layers.All)!.Value);
+            Near.Equal(Eye + Ahead * distance, ray.Point);
+            Near.Equal(-Ahead, ray.Normal);
+            Near.Equal(ray.Point, sweep.Point);
+            Assert.Equal(distance - 0.2f, sweep.Distance, 1e-3f);
+            Assert.Null(Physics.Line(Eye, Eye + Ahead * (distance - 0.01f), Layers.All));
+            Assert.Null(Physics.Ray(Eye, new(1, 0, 2), float.PositiveInfinity, Layers.All));
+        }
+    }
+
+    [Fact]
+    public void Queries_pass_over_other_layers_triggers_and_what_they_start_inside()
+    {
+        yard.Put(Eye, new Collider(), new Collider { Shape = Shape.Capsule(0.4f, 2) });
+        var trigger = yard.Put(Eye + Ahead * 2, new Collider { IsTrigger = true });
+        var other = yard.Put(Eye + Ahead * 4, new Collider());
+        var wall = yard.Put(Eye + Ahead * 6, new Collider());
+        other.Layer = new Layer(5);
+
+        Assert.Same(other, Physics.Ray(Eye, Ahead, 9, Layers.All)?.Object);
+        Assert.Same(wall, Physics.Ray(Eye, Ahead, 9, Layer.Default)?.Object);
+        Assert.Same(wall, Physics.SweepSphere(Eye - Ahead * 0.2f, 0.1f, Ahead, 9, Layer.Default)?.Object);
+        Assert.Same(trigger, Physics.Ray(Eye, Ahead, 9, Layers.All, includeTriggers: true)?.Object);
+
+        var found = new List<Collider>();
+        Physics.OverlapSphere(Eye + Ahead * 4, 1.6f, Layer.Default, found);
+        Assert.Same(wall, Assert.Single(found).Owner);
+    }
+
+    [Fact]
+    public void A_query_sees_at_once_what_was_moved_switched_or_destroyed()
+    {
+        var (body, collider) = (new Body { IsKinematic = true }, new Collider());
+        var parent = yard.Put(Eye + Ahead * 3, body);
+        parent.AddChild("Part").Add(collider);
+        Assert.Same(parent, Look()?.BodyObject);
+
+        foreach (var distance in new[] { 3.1f, 3.2f, 30 })
+        {
+            parent.Position = Eye + Ahead * distance;
+            Assert.Equal(distance - 0.5f, Look()!.Value.Distance, 1e-3f);
+        }
+
+        foreach (var turn in new Action<bool>[] { on => collider.Enabled = on, parent.SetActive, on => body.DetectsCollisions = on })
+        {
+            turn(false);
+            Assert.Null(Look());
+            turn(true);
+            Assert.NotNull(Look());
+        }
+
+        parent.Destroy();
+        Assert.Null(Look());
+
+        Hit? Look() => Physics.Ray(Eye, Ahead, 50, Layers.All);
+    }
+
+    [Fact]
+    public void Walking_through_triggers_among_sleeping_items_and_querying_allocates_nothing()
+    {
+        yard.Put(new(0, 0.5f, 2), new Collider(), new Body());
+        yard.Put(new(0, 1, 3), new Collider { IsTrigger = true });
+        var found = new List<Collider>();
+        Action query = () =>
+        {
+            Physics.Ray(Eye, Vector3.Down, 9, Layers.All);
+            Physics.SweepSphere(Eye, 0.1f, Vector3.Down, 9, Layers.All);
+            Physics.OverlapSphere(default, 3, Layers.All, found);
+        };
+
+        yard.Stand().Walk(Ahead * 3, 2, query).Walk(-Ahead * 3, 2, query);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        yard.Walk(Ahead * 3, 2, query);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}

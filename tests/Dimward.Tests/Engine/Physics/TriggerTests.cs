@@ -1,0 +1,108 @@
+namespace Dimward.Tests.Engine.Physics;
+
+public sealed class TriggerTests
+{
+    [Theory]
+    [InlineData("mover")]
+    [InlineData("monster")]
+    [InlineData("item")]
+    public void A_thin_trigger_notices_whatever_rushes_through_it_in_slow_frames(string visitor)
+    {
+        using var yard = new Yard(framesPerSecond: 10);
+        var (zone, guest) = (new Diary { Enabled = false }, new Diary());
+        yard.Put(new(0, 1, 2.25f), new Collider { Shape = Shape.Box(new(4, 4, 0.01f)), IsTrigger = true }, zone);
+        var velocity = Vector3.Forward * 15;
+        if (visitor == "mover")
+        {
+            yard.Stand().Mover.Owner.Add(guest);
+            yard.Walk(velocity, 0.5f);
+        }
+        else
+        {
+            var body = new Body { IsKinematic = visitor == "monster" };
+            var thing = yard.Put(Vector3.Up, new Collider { Shape = Shape.Sphere(0.05f) }, body, guest);
+            body.AddImpulse(velocity);
+            for (var frame = 0; frame < 5; frame++)
+                thing.Position += yard.Play.Frames().FrameTime * (body.IsKinematic ? velocity : default);
+        }
+
+        Assert.Equal(["enter", "exit"], zone.Entries);
+        Assert.Equal(["enter", "exit"], guest.Entries);
+    }
+
+    [Fact]
+    public void Every_way_of_ending_a_visit_gives_both_sides_one_exit()
+    {
+        Action<Collider>[] endings =
+        [
+            collider => collider.Enabled = false,
+            collider => collider.Owner.SetActive(false),
+            collider => collider.Owner.Destroy(),
+            collider => collider.Remove(),
+            collider => collider.Owner.Position += Vector3.Right * 9,
+        ];
+
+        foreach (var (end, byVisitor) in endings.SelectMany(end => new[] { (end, true), (end, false) }))
+        {
+            using var yard = new Yard();
+            var (zone, guest, trigger) = (new Diary(), new Diary(), new Collider { IsTrigger = true });
+            yard.Stand().Mover.Owner.Add(guest);
+            yard.Put(Vector3.Up, trigger, zone);
+            yard.Play.Frames(3);
+            end(byVisitor ? yard.Mover : trigger);
+            yard.Play.Frames(3);
+
+            Assert.Equal(["enter", "stay", "exit"], zone.Entries);
+            Assert.Equal(zone.Entries, guest.Entries);
+        }
+    }
+
+    [Fact]
+    public void A_trigger_that_switches_itself_off_on_entry_is_heard_in_order_by_all()
+    {
+        using var yard = new Yard();
+        var (trigger, guest) = (new Collider { IsTrigger = true }, new Diary());
+        yard.Stand().Mover.Owner.Add(guest);
+        yard.Put(Vector3.Up, trigger, new Diary { Entered = () => trigger.Enabled = false });
+        yard.Play.Frames(3);
+
+        Assert.Equal(["enter", "exit"], guest.Entries);
+    }
+
+    [Fact]
+    public void Being_put_beyond_a_trigger_is_no_visit_and_a_flat_one_ignores_depth()
+    {
+        using var yard = new Yard();
+        var (zone, flat) = (new Diary(), new Diary());
+        yard.Put(new(0.7f, 1, 0), new Collider { Shape = Shape.Box(new(0.1f)), IsTrigger = true }, zone);
+        yard.Put(new(1.5f, 1, 40), new Collider { IsTrigger = true, IsFlat = true }, flat);
+        yard.Stand().Mover.Owner.Position += Vector3.Right * 1.4f;
+        yard.Walk(default, 0.1f).Walk(Vector3.Right * 3, 1);
+
+        Assert.Empty(zone.Entries);
+        Assert.Equal(["flat"], flat.Entries);
+    }
+
+    private sealed class Diary : Behaviour
+    {
+        public List<string> Entries { get; } = [];
+
+        public Action? Entered { get; init; }
+
+        protected internal override void OnTriggerEnter(Collider other)
+        {
+            Entries.Add("enter");
+            Entered?.Invoke();
+        }
+
+        protected internal override void OnTriggerStay(Collider other)
+        {
+            if (Entries[^1] != "stay")
+                Entries.Add("stay");
+        }
+
+        protected internal override void OnTriggerExit(Collider other) => Entries.Add("exit");
+
+        protected internal override void OnTriggerEnter2D(Collider other) => Entries.Add("flat");
+    }
+}
