@@ -10,7 +10,7 @@ namespace Dimward.Engine.Physics;
 internal sealed class Triggers(PhysicsWorld physics)
 {
     // A body that got further than this between two looks was put there, and has not passed through what lies between.
-    private const float LongestTrail = 2;
+    private const float LongestTrail = 2.5f;
 
     private readonly List<Visit> visits = [];
     private readonly Queue<Collider> stirred = new();

@@ -23,7 +23,11 @@ public sealed class TriggerTests
             var thing = yard.Put(Vector3.Up, new Collider { Shape = Shape.Sphere(0.05f) }, body, guest);
             body.AddImpulse(velocity);
             for (var frame = 0; frame < 5; frame++)
-                thing.Position += yard.Play.Frames().FrameTime * (body.IsKinematic ? velocity : default);
+            {
+                yard.Play.Frames();
+                if (body.IsKinematic)
+                    thing.Position += velocity * yard.Play.FrameTime;
+            }
         }
 
         Assert.Equal(["enter", "exit"], zone.Entries);
