@@ -69,7 +69,7 @@ internal sealed class Dynamics(PhysicsWorld physics) : IDisposable
         foreach (var tumbler in stepping)
         {
             KeepOutOfScenery(tumbler);
-            tumbler.EndStep();
+            tumbler.EndStep(seconds);
         }
     }
 

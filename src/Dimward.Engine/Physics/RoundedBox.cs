@@ -41,6 +41,8 @@ internal sealed class RoundedBox(Collider collider) : Volume(collider)
         Place(pill.Centre, Quaternion.Identity);
     }
 
+    public void Pad(float margin) => (half, Rounding) = Rounding > 0 ? (half, Rounding + margin) : (half + new Vector3(margin), 0);
+
     public void Place(Vector3 newCentre, Quaternion rotation)
     {
         (centre, Rotation) = (newCentre, rotation);

@@ -21,10 +21,18 @@ internal sealed class Tumbler
     private const float RestingSpin = 0.3f;
     private const float RestingSpeed = 0.05f;
 
+    // Something small can tremble on the spot for good; after this long within so little room it is put to sleep.
+    private const float LongestTremble = 1.5f;
+    private const float TrembleRoom = 0.02f;
+
+    // The solver lets resting things sink in by up to a centimetre, which would bury a key.
+    private const float Padding = 0.008f;
+
     private readonly Body body;
     private readonly RigidBody rigid;
     private readonly Vector3 centreInBody;
     private bool isNew = true;
+    private (Vector3 At, float Seconds) lingering;
 
     public Tumbler(Body body, World world)
     {
@@ -38,6 +46,7 @@ internal sealed class Tumbler
         (rigid.Position, rigid.Orientation) = (position + rotation.Turn(centreInBody), rotation);
         foreach (var part in parts)
         {
+            part.Pad(Padding);
             part.Place(part.Centre - centreInBody, part.Rotation);
             rigid.AddShape(new SolverShape(part), MassInertiaUpdateMode.Preserve);
         }
@@ -75,11 +84,18 @@ internal sealed class Tumbler
     public void Wake()
     {
         rigid.SetActivationState(true);
-        isNew = true;
+        (isNew, lingering) = (true, default);
     }
 
-    public void EndStep()
+    public void EndStep(float seconds)
     {
+        lingering = Centre.DistanceTo(lingering.At) < TrembleRoom ? (lingering.At, lingering.Seconds + seconds) : (Centre, 0);
+        if (lingering.Seconds > LongestTremble)
+        {
+            rigid.World.ForceSleepIsland(rigid.Island);
+            lingering = default;
+        }
+
         (isNew, IsMovingObject) = (false, true);
         Quaternion rotation = rigid.Orientation;
         (body.Owner.Position, body.Owner.Rotation) = (Centre - rotation.Turn(centreInBody), rotation);
