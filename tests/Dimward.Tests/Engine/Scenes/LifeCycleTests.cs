@@ -1,0 +1,145 @@
+namespace Dimward.Tests.Engine.Scenes;
+
+public class LifeCycleTests
+{
+    private readonly List<string> diary = [];
+
+    [Fact]
+    public void A_scene_is_created_whole_then_announced_then_started()
+    {
+        using var play = Play.Through([new Scene("Empty", _ => { }), new Scene("Pair", scene =>
+        {
+            AddProbe(scene, "a");
+            AddProbe(scene, "b");
+        })]);
+        play.Run.Scenes.Loaded.Listen(scene => diary.Add($"{scene.Name} loaded"));
+
+        play.Run.Scenes.Load("Pair");
+        play.Frames();
+
+        Assert.Equal(["a create", "b create", "a enable", "b enable", "Pair loaded", "a start", "b start"], diary);
+    }
+
+    [Fact]
+    public void A_switched_off_behaviour_is_created_at_once_but_starts_only_when_on()
+    {
+        using var play = Play.In(scene =>
+        {
+            scene.AddChild("off").Add(new Probe(diary) { Enabled = false });
+            AddProbe(scene, "inactive").Owner.SetActive(false);
+        });
+        play.Frames();
+        Assert.Equal(["off create"], diary);
+
+        play.Stage.First<Probe>()!.Enabled = true;
+        play.Frames();
+        Assert.Equal(["off create", "off enable", "off start", "off frame", "off late"], diary);
+    }
+
+    [Fact]
+    public void A_frame_keeps_its_order()
+    {
+        using var play = Play.In(scene => AddProbe(scene, "a"));
+        var probe = play.The<Probe>();
+        probe.Start(Steps());
+        probe.After(0, () => probe.Note("call"));
+        play.Run.Inbox.Post(() => probe.Note("report"));
+        diary.Clear();
+
+        play.Frames();
+
+        Assert.Equal(["a report", "a frame", "a call", "a routine", "a late", "a end", "a disable", "a destroy"], diary);
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.Frame;
+            probe.Note("routine");
+            yield return Wait.EndOfFrame;
+            probe.Note("end");
+            probe.Owner.Destroy();
+        }
+    }
+
+    [Fact]
+    public void A_destroyed_branch_is_absent_at_once_and_takes_no_more_steps()
+    {
+        using var play = Play.In(scene => AddProbe(scene.AddChild("parent"), "child"));
+        var probe = play.The<Probe>();
+        diary.Clear();
+
+        probe.Owner.Parent!.Destroy();
+        Assert.Null(probe.IfAlive());
+        Assert.Null(play.Stage.Named("child"));
+
+        play.Frames(2);
+        Assert.Equal(["child disable", "child destroy"], diary);
+        Assert.Empty(play.Stage.Roots);
+    }
+
+    [Fact]
+    public void An_object_switched_off_by_an_earlier_creation_step_is_not_created()
+    {
+        using var play = Play.In(scene =>
+        {
+            var (keeper, panel) = (AddProbe(scene, "keeper"), AddProbe(scene, "panel"));
+            keeper.Reacts = _ => panel.Owner.SetActive(false);
+        });
+
+        Assert.DoesNotContain(diary, line => line.StartsWith("panel"));
+    }
+
+    [Fact]
+    public void An_exception_is_logged_with_its_path_and_the_frame_goes_on()
+    {
+        using var play = Play.In(scene =>
+        {
+            AddProbe(scene.AddChild("Ward"), "Bed");
+            AddProbe(scene, "next");
+        });
+        play.ToleratesFaults = true;
+        play.Stage.First<Probe>()!.Reacts = _ => throw new InvalidOperationException("creak");
+
+        play.Frames();
+
+        Assert.Contains("Ward/Bed (Probe): creak", play.Logged);
+        Assert.Contains("next frame", diary);
+    }
+
+    [Fact]
+    public void A_missing_required_setting_fails_the_test_by_name()
+    {
+        var failure = Assert.Throws<InvalidOperationException>(() => Play.In(scene => scene.AddChild("Eye").Add(new Needy())));
+
+        Assert.Equal("Eye (Needy): the required setting 'target' is missing", failure.Message);
+    }
+
+    [Fact]
+    public void In_the_background_time_stands_and_closing_sends_the_quit_notice()
+    {
+        var play = Play.In(scene => AddProbe(scene, "a"));
+
+        play.Focus(false).For(seconds: 1);
+        Assert.Equal(0, play.Clock.Now);
+
+        play.Focus(true).Dispose();
+        Assert.Equal(["a away", "a back", "a quit"], diary.Intersect(["a quit", "a back", "a away"]));
+    }
+
+    [Fact]
+    public void A_new_run_starts_with_clean_class_wide_state()
+    {
+        var counter = new ClassWide<int>(() => 7);
+        using (Play.In(_ => { }))
+            Assert.Equal(8, ++counter.Value);
+
+        using (Play.In(_ => { }))
+            Assert.Equal(7, counter.Value);
+    }
+
+    private Probe AddProbe(SceneObject parent, string name) => parent.AddChild(name).Add(new Probe(diary));
+
+    private sealed class Needy(SceneObject? target = null) : Behaviour
+    {
+        protected internal override void OnStart() => Required(target);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Dimward.Tests.Engine.Scenes;
+
+public class SceneLoadingTests
+{
+    private static readonly Scene[] Scenes =
+    [
+        new("Hall", scene => scene.AddChild("Coat").AddChild("Torch")),
+        new("Cellar", scene => scene.AddChild("Barrel")),
+        new("Ruin", _ => throw new InvalidOperationException("collapsed")),
+    ];
+
+    [Fact]
+    public void Only_lasting_objects_live_through_a_load()
+    {
+        using var play = Play.Through(Scenes);
+        play.Stage.Named("Torch")!.KeepAcrossScenes();
+
+        play.Run.Scenes.Load(1);
+        play.Frames();
+
+        Assert.Equal(["Torch", "Barrel"], play.Stage.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void A_held_back_scene_waits_at_nine_tenths()
+    {
+        using var play = Play.Through(Scenes);
+        var load = play.Run.Scenes.LoadInBackground("Cellar")!;
+        load.IsHeldBack = true;
+
+        play.Frames(3);
+        Assert.Equal((0.9f, false, "Hall"), (load.Progress, load.IsDone, play.Run.Scenes.Current!.Name));
+
+        load.IsHeldBack = false;
+        play.Frames();
+        Assert.Equal((1f, true, "Cellar"), (load.Progress, load.IsDone, play.Run.Scenes.Current!.Name));
+    }
+
+    [Theory]
+    [InlineData("Attic")]
+    [InlineData("Ruin")]
+    public void A_scene_that_is_unknown_or_cannot_be_built_leaves_the_present_one(string name)
+    {
+        using var play = Play.Through(Scenes);
+        play.ToleratesFaults = true;
+
+        play.Run.Scenes.Load(name);
+        play.Frames();
+
+        Assert.NotNull(play.Stage.Named("Coat"));
+        Assert.Contains(name, Assert.Single(play.Log, line => line.Level == LogLevel.Error).Text);
+    }
+
+    [Fact]
+    public void An_event_drops_destroyed_listeners_and_keeps_the_scenes_own()
+    {
+        using var play = Play.In(scene => scene.AddChild("a").Add(new Probe()));
+        var probe = play.The<Probe>();
+        var heard = new List<string>();
+        var said = new SceneEvent<string> { heard.Add, probe.Note };
+        said.Listen(_ => heard.Add("from code"));
+
+        said.UnlistenAll();
+        probe.Owner.Destroy();
+        said.Raise("hello");
+
+        Assert.Equal(["hello"], heard);
+        Assert.DoesNotContain("a hello", probe.Diary);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Dimward.Tests.Engine.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("Dimward настройки ");
+
+    private string FilePath => Path.Combine(folder.FullName, "preferences.json");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Values_last_into_the_next_run_and_strangers_keys_are_kept()
+    {
+        File.WriteAllText(FilePath, """{ "Future": "kept" }""");
+        using (var first = Launch())
+        {
+            first.Run.Preferences.SetFloat("Volume", 0.35f);
+            first.Run.Preferences.SetInt("Views", 4);
+        }
+
+        using var second = Launch();
+        Assert.Equal((0.35f, 4), (second.Run.Preferences.GetFloat("Volume"), second.Run.Preferences.GetInt("Views")));
+        Assert.Contains("kept", File.ReadAllText(Assert.Single(folder.GetFiles()).FullName));
+    }
+
+    [Theory]
+    [InlineData("\"7\"")]
+    [InlineData("[7]")]
+    [InlineData("null")]
+    [InlineData("1e999")]
+    public void A_value_that_is_no_finite_number_reads_as_absent(string value)
+    {
+        File.WriteAllText(FilePath, $$"""{ "Key": {{value}} }""");
+        using var play = Launch();
+
+        Assert.Equal((0.8f, 3), (play.Run.Preferences.GetFloat("Key", 0.8f), play.Run.Preferences.GetInt("Key", 3)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"Views\": 4")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    public void A_damaged_file_is_set_aside_with_a_warning(string contents)
+    {
+        File.WriteAllText(FilePath, contents);
+        using var play = Launch();
+
+        Assert.Equal(0, play.Run.Preferences.GetInt("Views"));
+        Assert.Equal(LogLevel.Warning, Assert.Single(play.Log).Level);
+        Assert.Equal(contents, File.ReadAllText($"{FilePath}.damaged"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_warns_and_the_game_goes_on()
+    {
+        // A file in the folder's place stops even the administrator.
+        File.WriteAllText(FilePath, "{}");
+        using var play = Launch(Path.Combine(FilePath, "below"));
+
+        play.Run.Preferences.SetInt("Views", 2);
+        play.Run.Preferences.Flush();
+
+        Assert.Equal(LogLevel.Warning, Assert.Single(play.Log).Level);
+        Assert.Equal(2, play.Run.Preferences.GetInt("Views"));
+    }
+
+    private Play Launch(string? dataFolder = null) => Play.In(_ => { }, Play.Defaults with { DataFolder = dataFolder ?? folder.FullName });
+}
