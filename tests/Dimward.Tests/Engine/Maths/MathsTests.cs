@@ -5,7 +5,7 @@ namespace Dimward.Tests.Engine.Maths;
 public class MathsTests
 {
     private static readonly Gen<Quaternion> AnyRotation = Gen
-        .Select(Gen.OneOf(Gen.Float[-180, 180], Gen.OneOfConst(90f, -90f)), Gen.Float[-180, 180], Gen.Float[-180, 180])
+        .Select(Gen.OneOf(Gen.Float[-180, 180], Gen.Const(90f), Gen.Const(-90f)), Gen.Float[-180, 180], Gen.Float[-180, 180])
         .Select((pitch, yaw, roll) => Quaternion.FromEuler(pitch, yaw, roll));
 
     [Fact]

@@ -1,0 +1,76 @@
+using Dimward.Game.Player;
+
+namespace Dimward.Tests.Game.Player;
+
+public class TouchTests : PlayerRoom
+{
+    private static readonly Vector2 OnPad = new(640, 400);
+
+    private readonly SceneObject stick = new SceneObject("MovementJoystick")
+        .With(Area.Pinned(Alignment.BottomLeft, new Vector2(200)), new Picture(), new Thumbstick());
+
+    private readonly SceneObject runButton = new SceneObject("RunButton")
+        .With(Area.Pinned(Alignment.BottomRight, new Vector2(100)), new Picture(), new PushButton());
+
+    private readonly SceneObject pad = new SceneObject("TouchPad").With(Area.Filling(), new Picture());
+
+    [Fact]
+    public void The_first_finger_owns_the_pad_and_turns_two_degrees_a_pixel()
+    {
+        EnterByTouch();
+
+        Play.Touch(0, OnPad).Frames().Touch(1, OnPad + new Vector2(0, 50)).Frames();
+        Play.Touch(0, OnPad + new Vector2(10, 5)).Touch(1, OnPad + new Vector2(-90, 50)).Frames(3).MoveMouse(40, 0);
+
+        Near.Equal(Quaternion.FromEuler(-10, 20, 0), Player.Camera.Owner.Rotation);
+        Assert.False(Play.Run.Input.Cursor.IsLocked);
+        Assert.Same(pad, pad.Parent!.Children[^1]);
+        Play.Lift(0).Frames();
+        Assert.Same(pad, pad.Parent.Children[0]);
+    }
+
+    [Fact]
+    public void He_runs_and_bobs_until_the_finger_slides_off_the_run_button()
+    {
+        EnterByTouch();
+        Play.Touch(0, stick).Frames().Touch(0, stick.ScreenCentre() + new Vector2(400, 0)).Touch(1, runButton).Frames(2);
+        Assert.Equal(8, MeasureSpeed(), 0.05f);
+        Assert.InRange(Player.Bobbing.Owner.LocalEuler.Z, 4, 5);
+
+        Play.Touch(1, OnPad).Frames();
+        Assert.Equal(5, MeasureSpeed(), 0.05f);
+    }
+
+    [Fact]
+    public void The_stand_alone_look_refuses_a_press_over_another_element()
+    {
+        var pivot = new SceneObject("Tripod").AddChild("Pivot");
+        Enter(scene =>
+        {
+            AddControls(scene, runButton, pad);
+            scene.AddChild(pivot.Parent!).Add(new CameraController { cameraPivot = pivot, touchPad = pad.Get<Area>() });
+        });
+
+        Play.Touch(0, runButton.ScreenCentre()).Frames().Touch(0, OnPad).Frames().Lift(0).Frames();
+        Near.Equal(Quaternion.Identity, pivot.Rotation);
+
+        Play.Touch(0, OnPad).Frames().Touch(0, OnPad + new Vector2(15, -100)).Frames();
+        Near.Equal(Quaternion.FromEuler(80, 30, 0), pivot.Rotation);
+
+        Play.The<CameraController>().ResetCameraRotation();
+        Near.Equal(Quaternion.Identity, Play.Frames().The<CameraController>().cameraPivot!.Rotation);
+    }
+
+    private static void AddControls(SceneObject scene, params SceneObject[] controls)
+    {
+        var sheet = scene.AddChild("Controls").With(new Sheet());
+        foreach (var control in controls)
+            sheet.AddChild(control);
+    }
+
+    private void EnterByTouch() => Enter(scene =>
+    {
+        Controller.useMobileControls = true;
+        AddControls(scene, pad, stick, runButton);
+    });
+}
