@@ -1,0 +1,54 @@
+using Dimward.Game.Props;
+
+namespace Dimward.Tests.Game.Props;
+
+public sealed class TrapTests
+{
+    private readonly Workshop shop = new();
+    private readonly TrapController trap;
+    private readonly SceneObject jaw;
+
+    public TrapTests()
+    {
+        trap = shop.AddMechanism(new TrapController { openRotations = [new(0, 0, 80)], closeRotations = [new(0, 0, 10)] }, it => it.ToggleTrap);
+        trap.movingParts = [jaw = trap.Owner.AddChild("Jaw")];
+        trap.trapCollider = trap.Owner.AddZone("Plate", default, Vector3.One).Get<Collider>();
+    }
+
+    [Fact]
+    public void A_trap_catches_only_while_armed_and_is_gone_five_seconds_after_its_snap()
+    {
+        using var play = shop.Open();
+        trap.CloseTrap();
+        play.For(6);
+        Assert.False(trap.IsDestroyed || trap.trapCollider!.Enabled);
+
+        play.Press(Key.E).Frames(28);
+        Assert.True(trap.trapCollider!.Enabled);
+        AssertJawAt(40);
+
+        play.For(1).Press(Key.E).Frames(28);
+        Assert.False(trap.trapCollider.Enabled);
+        AssertJawAt(45);
+
+        trap.ResetTrap();
+        AssertJawAt(10);
+        play.For(4.4f);
+        Assert.False(trap.IsDestroyed);
+        play.For(0.2f);
+        Assert.True(trap.IsDestroyed);
+    }
+
+    [Fact]
+    public void Missing_poses_are_reported_once_and_the_other_parts_still_move()
+    {
+        trap.movingParts.Add(trap.Owner.AddChild("Second jaw"));
+        using var play = shop.Open().Press(Key.E).For(2);
+        AssertJawAt(80);
+
+        var report = Assert.Single(play.Log, line => line.Level == LogLevel.Error).Text;
+        Assert.Contains("'openRotations' and 'closeRotations'", report);
+    }
+
+    private void AssertJawAt(float roll) => Near.Equal(Quaternion.FromEuler(0, 0, roll), jaw.LocalRotation);
+}

@@ -1,0 +1,88 @@
+using Dimward.Game.Items;
+using Dimward.Game.Puzzles;
+
+namespace Dimward.Tests.Game.Puzzles;
+
+public sealed class ObstacleTests
+{
+    private static readonly Sound Success = Sound.Silence(9, "success"), Failure = Sound.Silence(9, "failure");
+
+    private readonly Workshop shop = new();
+
+    [Theory]
+    [InlineData(true, "Взаимодействие с металлической структурой", "без монтировки", "с монтировкой")]
+    [InlineData(false, "Взаимодействие с электронной коробкой", "без резака", "с резаком проводов")]
+    public void Metal_and_live_wires_hurt_at_every_try_without_their_tool(bool isMetal, string deed, string bare, string armed)
+    {
+        var obstacle = shop.AddMechanism<HarmfulObstacle>(
+            isMetal
+                ? new MetalStructure { interactionSoundWithCrowbar = Success, interactionSoundWithoutCrowbar = Failure }
+                : new ElectronicBox { interactionSoundwithCutter = Success, interactionSoundwithoutCutter = Failure },
+            it => it.TryInteract);
+        var (tool, wrongTool) = (shop.AddItem(isMetal ? new CrowbarItem() : new WireCutter()), shop.AddItem(new AxeItem()));
+        var (worked, hurt) = (new Tally(obstacle.onInteractWithTool), new Tally(obstacle.onInteractWithoutTool));
+
+        using var play = shop.Open().Use(obstacle.Owner).Use(tool.Owner).Use(wrongTool.Owner).Use(obstacle.Owner);
+        play.Press(Key.Digit1).Use(obstacle.Owner);
+        Assert.Equal((1, 2, 98, tool), (worked.Count, hurt.Count, shop.Player.Health.currentHealth, shop.Inventory.currentHandItem));
+        Assert.Equal([$"{deed} {bare}", $"{deed} {bare}", $"{deed} {armed}"], play.Logged.Where(line => line.StartsWith(deed)));
+        Assert.Equal([Failure, Failure, Success], play.Run.Audio.Voices.ToArray().Select(voice => voice.Sound));
+    }
+
+    [Fact]
+    public void Only_a_metal_structure_within_reach_answers_its_key()
+    {
+        var near = new Tally(shop.AddNearby(new MetalStructure()).onInteractWithoutTool);
+        var far = new Tally(shop.AddNearby(new MetalStructure(), new Vector3(0, 1, 2.5f)).onInteractWithoutTool);
+        var box = new Tally(shop.AddNearby(new ElectronicBox()).onInteractWithoutTool);
+        using var play = shop.Open().Press(Key.E);
+        Assert.Equal((1, 0, 0), (near.Count, far.Count, box.Count));
+    }
+
+    [Fact]
+    public void A_forced_grate_lets_the_player_through()
+    {
+        var grate = shop.AddMechanism(new MetalStructure(), it => it.TryInteract);
+        var crowbar = shop.AddItem(new CrowbarItem());
+        grate.onInteractWithTool.Add(grate.DisableColliders);
+        grate.Owner.AddBlock("Bars", Vector3.Forward, new Vector3(9, 3, 0.1f));
+        using var play = shop.Open().Use(crowbar.Owner).Use(grate.Owner).WalkTo(Vector3.Forward * 4);
+    }
+
+    [Fact]
+    public void Boards_ask_for_the_axe_and_do_no_harm()
+    {
+        var boards = shop.AddMechanism(new WoodItem { interactionSound = Success }, it => it.Interact);
+        var (axe, chopped) = (shop.AddItem(new AxeItem()), new Tally(boards.onAxeInteract));
+        using var play = shop.Open().Use(boards.Owner);
+        Assert.Equal(("Нужен топор для взаимодействия", 0, 0), (play.Logged.Last(), chopped.Count, play.Run.Audio.Voices.Length));
+
+        play.Use(axe.Owner).Use(boards.Owner);
+        Assert.Equal(("Древесина обработана топором", 1, 1), (play.Logged.Last(), chopped.Count, play.Run.Audio.Voices.Length));
+        Assert.Equal(100, shop.Player.Health.currentHealth);
+    }
+
+    [Fact]
+    public void A_gate_opens_with_whichever_condition_comes_last_and_again_at_every_later_call()
+    {
+        for (var last = 0; last < 4; last++)
+        {
+            var gate = new DoorOpenActivated();
+            var opened = new Tally(gate.isLockedEvent);
+            List<Action> setters = [gate.GeneratorSet, gate.ElectricSet, gate.ProvodkarSet, gate.BoxProvodkaSet];
+            setters.Where((_, index) => index != last).ToList().ForEach(set => set());
+            gate.CheckElectricGenerator();
+            Assert.Equal(0, opened.Count);
+
+            setters[last]();
+            gate.GeneratorSet();
+            Assert.Equal(2, opened.Count);
+        }
+
+        var elevator = new ElevatorActivated();
+        var called = new Tally(elevator.isElevatorMethod);
+        elevator.ElectricSet();
+        elevator.GeneratorSet();
+        Assert.Equal(1, called.Count);
+    }
+}
