@@ -68,6 +68,11 @@ public static partial class Materials
         .Erase(0.8f, Noise.Clouds(37).Ramp(1.3f, 0.45f)).ToMaterial(0.95f) with
     { IsTransparent = true, IsTwoSided = true });
 
+    /// <summary>A grimy pane with the night behind it.</summary>
+    public static Material Moonlit => Once.Make(ref field, () => Painting.Tiling(256, 0x8CA4C0).Mottle(0.5f, Noise.Clouds(42))
+        .Streaked(42, 0.7f, 0x303C48).Cracked(2).Dirty(42, 0.7f, 0x1C242C).ToMaterial(0.8f) with
+    { Colour = Colour.Hex(0x606060), Glow = Colour.Hex(0x8890A0) });
+
     /// <summary>The glass of a lamp that burns.</summary>
     public static Material LitBulb { get; } = Glowing(0xFFE2A8);
 
@@ -91,7 +96,7 @@ public static partial class Materials
             () => GreenTile, () => BluePaint, () => CreamPaint, () => OchrePaint, () => Wallpaper, () => WoodPanelling, () => SootyBrick,
             () => WetTile, () => Linoleum, () => Parquet, () => ConcreteFloor, () => TreadPlate, () => DarkWood, () => LightWood,
             () => RoughWood, () => PaintedWood, () => Steel, () => Iron, () => Rust, () => Brass, () => Copper, () => Porcelain,
-            () => Fabric, () => Mattress, () => Leather, () => Rubber, () => Coal, () => Paper, () => Glass, () => Skin,
+            () => Fabric, () => Mattress, () => Leather, () => Rubber, () => Coal, () => Paper, () => Glass, () => Skin, () => Prints.Sheet,
         ];
         return Task.WhenAll(Array.ConvertAll(all, Task.Run));
     }

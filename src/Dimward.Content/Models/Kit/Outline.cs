@@ -32,7 +32,8 @@ internal static class Outline
         return triangles;
     }
 
-    private static float Turn(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+    /// <summary>Twice the signed area of a triangle.</summary>
+    public static float Turn(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
     private static bool Covers(Vector3 a, Vector3 b, Vector3 c, Vector3 point) =>
         point != a && point != b && point != c && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0;

@@ -43,6 +43,23 @@ public sealed partial class Sculptor
             MappedCorner(centre + new Vector3((0.5f - u) * width, (0.5f - v) * height, 0), Vector3.Forward, from + (to - from) * new Vector2(u, v));
     }
 
+    /// <summary>A round <see cref="Picture"/>, such as the face of a dial.</summary>
+    public Sculptor RoundPicture(Vector3 centre, float radius, (Vector2 From, Vector2 To) cell)
+    {
+        const int Sides = 14;
+        var first = vertices.Count;
+        for (var i = 0; i < Sides; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Sides);
+            var uv = cell.From + (cell.To - cell.From) * new Vector2(1 - cos, 1 - sin) / 2;
+            MappedCorner(centre + new Vector3(cos, sin, 0) * radius, Vector3.Forward, uv);
+            if (i >= 2)
+                Triangle(first, first + i - 1, first + i);
+        }
+
+        return this;
+    }
+
     /// <summary>A plate cut to an outline of (x, y) points, which may be concave, lying evenly about z = 0.</summary>
     public Sculptor Extrude(float thickness, params (float X, float Y)[] outline)
     {
