@@ -1,9 +1,22 @@
 namespace Dimward.Engine.Navigation;
 
 /// <summary>Walks its object over the navigation mesh to a destination.</summary>
-public sealed class Agent : Component
+public sealed partial class Agent : Component
 {
+    // How far from the mesh its feet may be for it to be put on it.
+    private const float Foothold = 1.5f;
+
+    // The share of the stopping distance at which it comes to rest: clearly inside, so that no comparison is left to rounding.
+    private const float RestingShare = 0.8f;
+
+    private readonly Route route = new();
     private Vector3? destination;
+    private Vector3 velocity;
+
+    // Where it stands, on which mesh, and where its object was when that was last settled.
+    private Spot? spot;
+    private WalkMesh? mesh;
+    private Vector3 knownPosition;
 
     /// <summary>The top speed, in metres a second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -29,7 +42,7 @@ public sealed class Agent : Component
     /// <summary>Whether it slows down ahead of the end of its path, rather than stopping dead there.</summary>
     public bool BrakesItself { get; set; } = true;
 
-    /// <summary>Whether it plans again when carving changes the mesh.</summary>
+    /// <summary>Whether it plans again when carving changes the mesh, rather than giving up its path.</summary>
     public bool ReplansItself { get; set; } = true;
 
     /// <summary>Whether it turns its object to face the way it goes.</summary>
@@ -38,41 +51,94 @@ public sealed class Agent : Component
     /// <summary>While set, it brakes and stands, keeping its path.</summary>
     public bool IsStopped { get; set; }
 
-    /// <summary>How it really moved in the last frame.</summary>
-    public Vector3 Velocity { get; set; }
+    /// <summary>How it really moved in the last frame. Setting it changes its momentum.</summary>
+    public Vector3 Velocity
+    {
+        get => velocity;
+        set => drive = (velocity = value.HasFiniteParts ? value : default).Flat;
+    }
 
-    /// <summary>Where it was last sent; its own position if nowhere. The path is ready when the setter returns.</summary>
-    public Vector3 Destination { get => destination ?? Owner.Position; set => destination = value; }
+    /// <summary>
+    /// Where it was last sent; its own position if nowhere. The path is ready when the setter returns, and leads to the nearest
+    /// point that can be reached. A point that is not finite is ignored.
+    /// </summary>
+    public Vector3 Destination
+    {
+        get => destination ?? Owner.Position;
+        set
+        {
+            if (!value.HasFiniteParts || value == destination)
+                return;
 
-    /// <summary>The length of what is left of the path; 0 without one.</summary>
-    public float RemainingDistance => (Destination - Owner.Position).Flat.Length();
+            destination = value;
+            if (Locate() is { } here && !route.TryRedirect(mesh!, here, value))
+                Plan();
+        }
+    }
+
+    /// <summary>The length of what is left of the path, as seen from above; 0 without one.</summary>
+    public float RemainingDistance => Locate() is { } here ? route.LengthFrom(here.Point) : 0;
 
     /// <summary>Never true, as paths are found at once.</summary>
     public bool IsPathPending => false;
 
-    /// <summary>Whether it is on its way somewhere.</summary>
-    public bool HasPath => destination is not null;
+    /// <summary>Whether it has some way yet to go before it comes to rest.</summary>
+    public bool HasPath => DistanceToRest > 0;
 
     /// <summary>Whether it stands on the mesh; off it, it does not move.</summary>
-    public bool IsOnMesh => IsLive;
+    public bool IsOnMesh => Locate() is not null;
 
     /// <summary>The corners of the path that are still ahead, the end included.</summary>
-    public ReadOnlySpan<Vector3> Corners => [];
+    public ReadOnlySpan<Vector3> Corners => Locate() is null ? [] : route.Ahead;
+
+    internal Vector3 Feet => Owner.Position - Vector3.Up * BaseOffset;
+
+    private float DistanceToRest => RemainingDistance - StoppingDistance * RestingShare is var left and > Route.Hair ? left : 0;
 
     /// <summary>Forgets the destination.</summary>
-    public void ResetPath() => destination = null;
-
-    internal void Advance(float seconds)
+    public void ResetPath()
     {
-        Velocity = IsStopped || RemainingDistance <= StoppingDistance ? default : (Destination - Owner.Position).Flat.Unit * Speed;
-        Owner.Position += Velocity * seconds;
-        if (TurnsItself)
-            Owner.Face(Owner.Position + Velocity);
+        destination = null;
+        route.Clear();
     }
 
     /// <inheritdoc/>
     protected override void OnEnable() => Run.Navigation.Agents.Add(this);
 
     /// <inheritdoc/>
-    protected override void OnDisable() => Run.Navigation.Agents.Remove(this);
+    protected override void OnDisable()
+    {
+        Run.Navigation.Agents.Remove(this);
+        (spot, mesh, Velocity) = (null, null, default);
+    }
+
+    /// <summary>Where it stands, found anew if its object was moved from outside or the mesh has changed.</summary>
+    private Spot? Locate()
+    {
+        if (!IsLive)
+            return null;
+
+        var (current, wasMoved) = (Run.Navigation.Mesh, Owner.Position != knownPosition);
+        if (current == mesh && !wasMoved)
+            return spot;
+
+        var earlier = wasMoved ? null : spot;
+        (mesh, knownPosition) = (current, Owner.Position);
+        spot = mesh?.Nearest(earlier?.Point ?? Feet, Foothold);
+        lag = earlier is null || spot is null ? default : Feet - spot.Value.Point;
+        if (earlier is not null && !ReplansItself)
+            destination = null;
+
+        Plan();
+        return spot;
+    }
+
+    private void Plan()
+    {
+        (isAstray, sincePlanning) = (false, 0);
+        if (spot is { } here && destination is { } target)
+            route.Plan(Run.Navigation, here, target);
+        else
+            route.Clear();
+    }
 }

@@ -1,8 +1,15 @@
+using Dimward.Engine.Navigation.Baking;
+
 namespace Dimward.Engine.Navigation;
 
-/// <summary>Bakes the navigation mesh from the scene's fixed colliders when it is created. A scene has one.</summary>
+/// <summary>
+/// Bakes the navigation mesh from the scene's fixed colliders when it is created; a scene has one. Triggers, bodies, movers,
+/// agents, barriers and the colliders of carving obstacles are left out.
+/// </summary>
 public sealed class NavigationFloor : Component
 {
+    private Ground? ground;
+
     /// <summary>The layers whose colliders are walked on and around.</summary>
     public Layers Solid { get; init; } = Layer.Default;
 
@@ -23,4 +30,33 @@ public sealed class NavigationFloor : Component
     /// Without any, the places where the scene's agents stand are used; without agents, the object's own position.
     /// </summary>
     public List<Vector3> Seeds { get; init; } = [];
+
+    /// <inheritdoc/>
+    protected override void OnCreate()
+    {
+        foreach (var collider in Run.Stage.All<Collider>(includeInactive: true))
+        {
+            if (Barriers.Contains(collider.Owner.Layer) && IsFixed(collider))
+                collider.Owner.Add(new Barrier());
+        }
+
+        var solids = Run.Stage.All<Collider>()
+            .Where(collider => collider.Enabled && Solid.Contains(collider.Owner.Layer) && IsFixed(collider))
+            .Where(collider => collider.Owner.Get<CarvingObstacle>() is null)
+            .SelectMany(collider => Prism.Of(collider.Shape, collider.Owner.WorldMatrix));
+        var seeds = Seeds.Count > 0 ? Seeds : Run.Stage.All<Agent>(includeInactive: true).ConvertAll(agent => agent.Feet);
+        ground = new Ground([.. solids], new Gait(AgentRadius, AgentHeight, StepHeight), seeds.Count > 0 ? seeds : [Owner.Position]);
+        Run.Navigation.Ground = ground;
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDestroy()
+    {
+        if (Run.Navigation.Ground == ground)
+            Run.Navigation.Ground = null;
+    }
+
+    private static bool IsFixed(Collider collider) => collider is { IsTrigger: false, Body: null } and not CapsuleMover
+        && collider.Owner.GetAbove<Barrier>() is null
+        && collider.Owner.GetAbove<Agent>() is null;
 }

@@ -163,6 +163,7 @@ public sealed class Run : IDisposable
     private void DrawOverlay()
     {
         Interface.Overlay.Clear();
+        Navigation.Draw(Sketch);
         Stage.Behaviours.Call(new OverlayStep(Interface.Overlay));
         if (Sketch.IsOn)
             Stage.Behaviours.Call(new Notice(static behaviour => behaviour.OnSketch(behaviour.Run.Sketch)));

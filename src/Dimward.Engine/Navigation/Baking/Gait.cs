@@ -1,0 +1,4 @@
+namespace Dimward.Engine.Navigation.Baking;
+
+/// <summary>The measures of the walker for whom a mesh is made.</summary>
+internal readonly record struct Gait(float Radius, float Height, float Step);

@@ -1,0 +1,69 @@
+namespace Dimward.Engine.Navigation;
+
+/// <summary>
+/// A taut string on its way through portals, as the search estimates it: the last corner it bent round, its length up to there,
+/// and the wedge in which it can go on straight. Points are (X, Z).
+/// </summary>
+internal struct Sightline
+{
+    private const float LeastDepth = 1e-4f;
+
+    private Vector2 corner, leftPost, rightPost;
+    private float length, leftDrift, rightDrift;
+
+    public Sightline(Vector3 start) => BendAt(corner = new Vector2(start.X, start.Z));
+
+    /// <summary>Threads it through the portal that follows on another.</summary>
+    public void Pass(Portal? previous, Portal next)
+    {
+        if (previous is not null && previous.Heading != next.Heading)
+        {
+            var turnsRight = next.Left > previous.Left;
+            var pivot = new Vector2(turnsRight ? previous.Right : previous.Left, previous.Z);
+            (length, corner) = (LengthTo(pivot), pivot);
+            BendAt(new Vector2(turnsRight ? next.Left : next.Right, next.Z));
+            return;
+        }
+
+        var (left, right) = Drifts(next);
+        if (right < leftDrift || left > rightDrift)
+        {
+            BendAt(right < leftDrift ? leftPost : rightPost);
+            (left, right) = Drifts(next);
+        }
+
+        if (left > leftDrift)
+            (leftDrift, leftPost) = (left, new Vector2(next.Left, next.Z));
+        if (right < rightDrift)
+            (rightDrift, rightPost) = (right, new Vector2(next.Right, next.Z));
+    }
+
+    /// <summary>The length it would have if nothing lay between the portal that it last passed and the goal.</summary>
+    public readonly float Estimate(Portal last, Vector3 goal)
+    {
+        var (before, after) = (MathF.Abs(last.Z - corner.Y), MathF.Abs(goal.Z - last.Z));
+        var x = corner.X + (goal.X - corner.X) * before / (before + after + LeastDepth);
+        var crossing = new Vector2(float.ClampNative(x, last.Left, last.Right), last.Z);
+        return LengthTo(crossing) + Vector2.Distance(crossing, new Vector2(goal.X, goal.Z));
+    }
+
+    /// <summary>Its length up to a point of the portal that it last passed, round a post if that is out of sight.</summary>
+    private readonly float LengthTo(Vector2 point)
+    {
+        var drift = (point.X - corner.X) / (MathF.Abs(point.Y - corner.Y) + LeastDepth);
+        var via = drift < leftDrift ? leftPost : drift > rightDrift ? rightPost : corner;
+        return length + Vector2.Distance(corner, via) + Vector2.Distance(via, point);
+    }
+
+    private readonly (float Left, float Right) Drifts(Portal portal)
+    {
+        var perDepth = 1 / (MathF.Abs(portal.Z - corner.Y) + LeastDepth);
+        return ((portal.Left - corner.X) * perDepth, (portal.Right - corner.X) * perDepth);
+    }
+
+    private void BendAt(Vector2 post)
+    {
+        length += Vector2.Distance(corner, post);
+        (corner, leftDrift, rightDrift) = (post, float.MinValue, float.MaxValue);
+    }
+}
