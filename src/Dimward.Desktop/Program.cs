@@ -1,1 +1,4 @@
-return 0;
+using Dimward.Content.Scenes;
+using Dimward.Desktop.Hosting;
+
+return Launcher.Launch(args, GameScenes.All);

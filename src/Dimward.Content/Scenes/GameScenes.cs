@@ -1,0 +1,10 @@
+namespace Dimward.Content.Scenes;
+
+/// <summary>The scenes that the game ships with.</summary>
+public static class GameScenes
+{
+    /// <summary>Every scene, laid out for touch or for keys and mouse. The game begins with the first.</summary>
+    public static IReadOnlyList<Scene> All(bool touch) =>
+    [
+    ];
+}

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Dimward.Desktop.Gpu;
+
+/// <summary>A vertex and a fragment shader from the embedded files of one name, compiled with some definitions.</summary>
+internal sealed unsafe class GpuProgram : GpuObject
+{
+    private readonly uint id;
+    private readonly Dictionary<string, int> locations = [];
+
+    public GpuProgram(GpuDevice device, string name, string definitions = "") : base(device)
+    {
+        id = Gl.CreateProgram();
+        Attach(ShaderType.VertexShader, $"{name}.vert", definitions);
+        Attach(ShaderType.FragmentShader, $"{name}.frag", definitions);
+        Gl.LinkProgram(id);
+        if (Gl.GetProgram(id, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"The shader '{name}' does not link: {Gl.GetProgramInfoLog(id)}");
+    }
+
+    public void Use() => Gl.UseProgram(id);
+
+    public void Set(string name, int value) => Gl.Uniform1(Location(name), value);
+
+    public void Set(string name, Vector4 value) => Gl.Uniform4(Location(name), value);
+
+    public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
+
+    public void Set(string name, ReadOnlySpan<Vector4> values) => Gl.Uniform4(Location(name), MemoryMarshal.Cast<Vector4, float>(values));
+
+    protected override void Delete() => Gl.DeleteProgram(id);
+
+    private int Location(string name) =>
+        locations.TryGetValue(name, out var location) ? location : locations[name] = Gl.GetUniformLocation(id, name);
+
+    private void Attach(ShaderType stage, string file, string definitions)
+    {
+        using var source = new StreamReader(typeof(GpuProgram).Assembly.GetManifestResourceStream(file)!);
+        var shader = Gl.CreateShader(stage);
+        Gl.ShaderSource(shader, $"#version 330 core\n{definitions}\n#line 1\n{source.ReadToEnd()}");
+        Gl.CompileShader(shader);
+        if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"The shader '{file}' does not compile: {Gl.GetShaderInfoLog(shader)}");
+
+        Gl.AttachShader(id, shader);
+        Gl.DeleteShader(shader);
+    }
+}

@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+using Texture = Dimward.Engine.Graphics.Texture;
+
+namespace Dimward.Desktop.Gpu;
+
+/// <summary>How a texture is read: with mipmaps or without, leaving out how many of the sharpest, and how sharply at a slant.</summary>
+internal readonly record struct Sampling(bool HasMipmaps, int MipmapLimit = 0, int Anisotropy = 1);
+
+/// <summary>The GPU's copy of a texture, which follows its changes.</summary>
+internal sealed class GpuTexture(GpuDevice device, Texture source) : GpuObject(device)
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    private (int Version, Sampling Sampling)? uploaded;
+
+    public uint Id { get; } = device.Gl.GenTexture();
+
+    public void Bind(Sampling sampling)
+    {
+        Gl.BindTexture(Target, Id);
+        if (uploaded == (source.Version, sampling))
+            return;
+
+        uploaded = (source.Version, sampling);
+
+        // Plain bytes rather than an sRGB format, which a software rasteriser reads far more slowly: the shader undoes the gamma.
+        Gl.TexImage2D<byte>(
+            Target, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        Set(TextureParameterName.TextureBaseLevel, 0);
+        if (sampling.HasMipmaps)
+            Gl.GenerateMipmap(Target);
+
+        var wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        Set(TextureParameterName.TextureWrapS, (int)wrap);
+        Set(TextureParameterName.TextureWrapT, (int)wrap);
+        Set(TextureParameterName.TextureMinFilter, (int)(sampling.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        Set(TextureParameterName.TextureBaseLevel, Math.Clamp(sampling.MipmapLimit, 0, int.Log2(Math.Max(source.Width, source.Height))));
+        if (Device.HasAnisotropy)
+            Set(TextureParameterName.TextureMaxAnisotropy, sampling.Anisotropy);
+    }
+
+    protected override void Delete() => Gl.DeleteTexture(Id);
+
+    private void Set(TextureParameterName parameter, int value) => Gl.TexParameter(Target, parameter, value);
+}

@@ -1,0 +1,113 @@
+using Dimward.Desktop.Gpu;
+using Dimward.Desktop.Rendering;
+
+namespace Dimward.Desktop.Hosting;
+
+/// <summary>
+/// A run of the game in a real window. <see cref="Play"/> is the frame loop; benchmarks and soak tests call its parts
+/// themselves. A process has one host at a time, on its main thread.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly Window window;
+    private readonly WindowInput input;
+    private readonly GpuDevice device;
+    private readonly TextureCache textures;
+    private readonly Renderer renderer;
+
+    /// <summary>Opens the window and begins the first scene. Where no window can be opened, it says why and ends the process.</summary>
+    public GameHost(IReadOnlyList<Scene> scenes, LaunchOptions options)
+    {
+        window = new Window(options.Size.Width, options.Size.Height);
+        input = new WindowInput(window);
+        device = new GpuDevice();
+        textures = new TextureCache(device);
+        renderer = new Renderer(device);
+
+        Run = new Run(scenes, new RunOptions
+        {
+            Seed = options.Seed,
+            ScreenSize = window.Size,
+            DataFolder = options.DataFolder,
+            LogLevel = options.IsVerbose ? LogLevel.Info : LogLevel.Warning,
+            WriteLog = line => WriteLog(line, options.IsVerbose),
+            Sketches = options.Sketches,
+            BuildsScenesOnAnotherThread = true,
+        });
+        Run.Scenes.Loaded.Add(_ => renderer.ForgetScene());
+        Run.Begin(options.Scene ?? scenes[0].Name);
+    }
+
+    public Run Run { get; }
+
+    /// <summary>How many meshes, textures, targets and shaders live on the GPU.</summary>
+    public int GpuObjects => device.LiveObjects;
+
+    /// <summary>What the last picture of the world took.</summary>
+    public DrawCount Drawn => renderer.Drawn;
+
+    /// <summary>Plays in real time until the game quits, the window is closed, or so many frames have passed.</summary>
+    public void Play(int? frames = null)
+    {
+        var pacer = new FramePacer();
+        for (var frame = 0; frame != frames && !Run.WantsToQuit && !window.IsClosing; frame++)
+        {
+            var seconds = pacer.AwaitFrame(window.FrameRateFor(Run.Graphics.Quality));
+            Step(seconds, input.Poll());
+            window.Follow(Run.Graphics.Quality, Run.Input.Cursor);
+            if (window.IsMinimised)
+                continue;
+
+            Draw();
+            Present();
+        }
+    }
+
+    /// <summary>Plays one frame without drawing it.</summary>
+    public void Step(float seconds, in InputSnapshot snapshot = default)
+    {
+        Run.ScreenSize = window.Size;
+        Run.Step(seconds, snapshot);
+    }
+
+    /// <summary>Draws the world, and the interface over it.</summary>
+    public void Draw()
+    {
+        var (width, height) = window.Pixels;
+        renderer.Draw(Run, width, height);
+        window.BeginPainting();
+
+        // The interface is painted here.
+
+        window.EndPainting();
+        textures.Sweep();
+    }
+
+    /// <summary>Draws nothing but black: the least that a frame can cost.</summary>
+    public void Clear() => device.Clear(Colour.Black);
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => window.Present();
+
+    /// <summary>Draws the present frame and reads its pixels.</summary>
+    public Texture Photograph()
+    {
+        Draw();
+        return device.ReadPixels(window.Pixels.Width, window.Pixels.Height);
+    }
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        renderer.Dispose();
+        textures.Dispose();
+        window.Dispose();
+    }
+
+    private static void WriteLog(LogLine line, bool isVerbose)
+    {
+        Console.Error.WriteLine($"{line.Level}: {line.Text}");
+        if (isVerbose && line.Fault is not null)
+            Console.Error.WriteLine(line.Fault);
+    }
+}

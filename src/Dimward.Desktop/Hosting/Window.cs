@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Dimward.Desktop.Hosting;
+
+/// <summary>The native window and its OpenGL context.</summary>
+internal sealed unsafe partial class Window : IDisposable
+{
+    private const int UsualRefreshRate = 60;
+    private const uint DisplayRequired = 2;
+    private static readonly TimeSpan WakeInterval = TimeSpan.FromSeconds(20);
+
+    private readonly int refreshRate;
+    private long lastWake;
+    private bool waitsForDisplay;
+
+    public Window(int width, int height)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&HearLibrary);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, "Dimward");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is var rate and > 0 ? rate : UsualRefreshRate;
+        X11 = X11Link.Open();
+    }
+
+    /// <summary>The line to the X server; null on other systems.</summary>
+    public X11Link? X11 { get; }
+
+    /// <summary>The size in the units of the mouse position.</summary>
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>The size of the picture, which on a dense display may be larger.</summary>
+    public (int Width, int Height) Pixels => (Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool HoldsCursor { get; private set; }
+
+    /// <summary>The most frames a second that the settings allow.</summary>
+    public int FrameRateFor(Quality quality)
+    {
+        var wanted = quality.TargetFrameRate > 0 ? quality.TargetFrameRate : refreshRate;
+        return quality.VerticalSync > 0 ? Math.Min(wanted, Math.Max(refreshRate / quality.VerticalSync, 1)) : wanted;
+    }
+
+    /// <summary>Brings vertical sync, screen sleep and the cursor into line with what the game wants.</summary>
+    public void Follow(Quality quality, CursorState cursor)
+    {
+        if (waitsForDisplay != quality.VerticalSync > 0)
+        {
+            waitsForDisplay = !waitsForDisplay;
+            if (waitsForDisplay)
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+
+        if (HoldsCursor != cursor.IsCaptured)
+        {
+            HoldsCursor = !HoldsCursor;
+            if (HoldsCursor)
+                Raylib.DisableCursor();
+            else
+                Raylib.EnableCursor();
+        }
+
+        if (quality.KeepsScreenAwake && !IsMinimised && Stopwatch.GetElapsedTime(lastWake) > WakeInterval)
+            WakeScreen();
+    }
+
+    /// <summary>Lets the library's own 2D drawing begin, in window units from the top left.</summary>
+    public void BeginPainting() => Raylib.BeginDrawing();
+
+    public void EndPainting() => Rlgl.DrawRenderBatchActive();
+
+    // Not EndDrawing, which would also poll the input before the pacer sleeps, and save a file whenever F12 is pressed.
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void Dispose()
+    {
+        X11?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void WakeScreen()
+    {
+        lastWake = Stopwatch.GetTimestamp();
+        X11?.ResetScreenSaver();
+        if (OperatingSystem.IsWindows())
+            _ = SetThreadExecutionState(DisplayRequired);
+    }
+
+    /// <summary>The library only warns when it gets no window, and then crashes; its warning is the last chance to leave in order.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void HearLibrary(int level, sbyte* format, sbyte* arguments)
+    {
+        var reason = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "There is no display to open a window on.",
+            "GLFW: Failed to initialize Window" => "No window could be opened: the game needs a graphics driver with OpenGL 3.3.",
+            _ => null,
+        };
+        if (reason is not null)
+            Environment.Exit(Failure.Of(reason));
+    }
+
+    [LibraryImport("kernel32")]
+    private static partial uint SetThreadExecutionState(uint needs);
+}

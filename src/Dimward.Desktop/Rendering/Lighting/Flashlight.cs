@@ -1,0 +1,75 @@
+using Dimward.Desktop.Gpu;
+using Dimward.Desktop.Rendering.Culling;
+using Silk.NET.OpenGL;
+
+namespace Dimward.Desktop.Rendering.Lighting;
+
+/// <summary>The one lamp that casts shadows: which it is, what it reaches, and its picture of depths.</summary>
+internal sealed class Flashlight(GpuDevice device) : IDisposable
+{
+    public const int TextureUnit = 1;
+
+    private const uint MapSide = 512;
+    private const float Near = 0.1f;
+    private const float ArmsLength = 1.5f;
+
+    private readonly DepthTarget depths = new(device, MapSide);
+    private readonly GpuProgram program = new(device, "Depth");
+    private readonly List<Piece> casters = [];
+
+    public Lamp? Lamp { get; private set; }
+
+    public Sight Sight { get; } = new();
+
+    /// <summary>Chooses this frame's flashlight and finds the cells that it shines into.</summary>
+    public void Aim(GraphicsWorld world, Vector3 eye)
+    {
+        // Without shadows, only a lamp at the eye can be trusted to light nothing behind a wall.
+        var nearest = world.Quality.Shadows == ShadowStyle.None ? ArmsLength : world.Quality.ShadowDistance;
+        Lamp = null;
+        foreach (var lamp in world.Lamps)
+        {
+            if (lamp is { CastsShadows: true, Cone: not null, Intensity: > 0, Range: > Near } && lamp.Owner.Position.DistanceTo(eye) < nearest)
+                (Lamp, nearest) = (lamp, lamp.Owner.Position.DistanceTo(eye));
+        }
+
+        if (Lamp is { Cone: { } cone })
+            Sight.Look(new View(Lamp.Owner, cone, aspect: 1, Near, Lamp.Range), world.CellMap);
+    }
+
+    public bool Reaches(Extent box) => Lamp is not null && Sight.Sees(box);
+
+    /// <summary>Draws what stands in the beam, as the lamp sees it, and counts it.</summary>
+    public DrawCount DrawShadows(Scenery scenery, Quality quality)
+    {
+        if (Lamp is null || quality.Shadows == ShadowStyle.None)
+            return default;
+
+        casters.Clear();
+        scenery.Collect(Sight, casters);
+        depths.Begin();
+        program.Use();
+        device.Gl.Enable(EnableCap.PolygonOffsetFill);
+        device.Gl.PolygonOffset(factor: 2, units: 4);
+
+        DrawCount count = default;
+        foreach (var piece in casters)
+        {
+            if (!piece.CastsShadow || piece.Material.IsTransparent || Sight.View.DistanceTo(piece.Extent) > quality.ShadowDistance)
+                continue;
+
+            program.Set("toClip", piece.Placement * Sight.View.ToClip);
+            count += piece.Draw(device);
+        }
+
+        device.Gl.Disable(EnableCap.PolygonOffsetFill);
+        depths.BindAsTexture(TextureUnit);
+        return count;
+    }
+
+    public void Dispose()
+    {
+        depths.Dispose();
+        program.Dispose();
+    }
+}

@@ -1,0 +1,27 @@
+using Dimward.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Dimward.Desktop.Rendering;
+
+/// <summary>One call to the GPU: some triangles of one material, the box around them, and the cell whose lamps light them.</summary>
+internal readonly record struct Piece(GpuMesh Mesh, int IndexCount, Material Material, Extent Extent, RoomCell? Cell)
+{
+    public int FirstIndex { get; init; }
+
+    public Matrix4x4 Placement { get; init; } = Matrix4x4.Identity;
+
+    public Colour Tint { get; init; } = Colour.White;
+
+    public bool CastsShadow { get; init; }
+
+    /// <summary>Whether nothing of it sticks out of its cell.</summary>
+    public bool IsCutToCell { get; init; }
+
+    public DrawCount Draw(GpuDevice device)
+    {
+        device.Switch(EnableCap.CullFace, !Material.IsTwoSided);
+        device.Gl.FrontFace(Placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        Mesh.Draw(FirstIndex, IndexCount);
+        return new DrawCount(1, IndexCount / 3);
+    }
+}

@@ -1,0 +1,187 @@
+using System.Runtime.InteropServices;
+using Dimward.Desktop.Gpu;
+using Dimward.Desktop.Rendering.Culling;
+using Dimward.Desktop.Rendering.Lighting;
+using Silk.NET.OpenGL;
+
+namespace Dimward.Desktop.Rendering;
+
+/// <summary>
+/// Draws the world as the main camera sees it. It is made to be quick even without a graphics card: one pass, straight into the
+/// window, from front to back, with only the rooms that can be seen and only the lamps that reach each of them.
+/// </summary>
+internal sealed class Renderer : IDisposable
+{
+    private const float Near = 0.05f;
+    private const float Far = 200;
+    private const float HeldNear = 0.01f;
+    private const float HeldFar = 10;
+
+    // What the player holds has the nearest depths to itself, and so wins against any wall.
+    private const double HeldDepths = 0.05;
+
+    private readonly GpuDevice device;
+    private readonly Scenery scenery;
+    private readonly Flashlight flashlight;
+    private readonly SurfacePass surfaces;
+    private readonly ParticleMesh particles;
+    private readonly MarkingPass markings;
+    private readonly LampRouter lamps = new();
+    private readonly Sight sight = new();
+    private readonly List<Piece> pieces = [];
+    private readonly List<(float Nearness, int Index)> glassOrder = [];
+    private MultisampleTarget? multisampled;
+    private Vector2 screen;
+
+    public Renderer(GpuDevice device)
+    {
+        this.device = device;
+        scenery = new Scenery(device);
+        flashlight = new Flashlight(device);
+        surfaces = new SurfacePass(device, lamps, flashlight);
+        particles = new ParticleMesh(device);
+        markings = new MarkingPass(device, scenery);
+    }
+
+    /// <summary>The surfaces and shadows of the last frame.</summary>
+    public DrawCount Drawn { get; private set; }
+
+    private GL Gl => device.Gl;
+
+    public void Draw(Run run, int width, int height)
+    {
+        (Drawn, screen) = (default, new Vector2(width, height));
+        var world = run.Graphics;
+        if (world.MainCamera is not { } camera)
+        {
+            device.Clear(Colour.Black);
+            return;
+        }
+
+        Survey(run, camera);
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.Blend);
+        Drawn += flashlight.DrawShadows(scenery, world.Quality);
+
+        BindTarget(width, height, world.Quality.Samples);
+        device.Clear(world.Gloom.Fog);
+        DrawHeld(world, camera, transparent: false);
+        Gl.DepthRange(HeldDepths, 1);
+        surfaces.Begin(world, sight.View, screen, areHeld: false);
+        DrawOpaque(pieces);
+
+        Gl.Enable(EnableCap.Blend);
+        Gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        Gl.DepthMask(false);
+        DrawTransparent(pieces);
+        markings.DrawOutlines(world, camera, sight, screen);
+        DrawHeld(world, camera, transparent: true);
+        Gl.Disable(EnableCap.DepthTest);
+        markings.DrawSketch(run.Sketch, sight.View);
+
+        multisampled?.ResolveToWindow();
+        surfaces.EndFrame();
+        RestoreForPainting();
+    }
+
+    /// <summary>Frees what was kept for the scene that has just gone.</summary>
+    public void ForgetScene()
+    {
+        scenery.Clear();
+        surfaces.Clear();
+    }
+
+    public void Dispose()
+    {
+        scenery.Dispose();
+        flashlight.Dispose();
+        surfaces.Dispose();
+        particles.Dispose();
+        markings.Dispose();
+        multisampled?.Dispose();
+    }
+
+    /// <summary>Finds what is in sight and what lights it.</summary>
+    private void Survey(Run run, Camera camera)
+    {
+        var world = run.Graphics;
+        sight.Look(new View(camera.Owner, camera.FieldOfView, screen.X / screen.Y, Near, Far), world.CellMap);
+        flashlight.Aim(world, sight.View.Eye);
+        lamps.Route(world, flashlight.Lamp);
+        scenery.Follow(world, camera);
+        pieces.Clear();
+        scenery.Collect(sight, pieces);
+        particles.Collect(run, sight, pieces);
+    }
+
+    private void BindTarget(int width, int height, int samples)
+    {
+        if (multisampled?.Format != (width, height, samples))
+        {
+            multisampled?.Dispose();
+            multisampled = samples > 1 ? new MultisampleTarget(device, width, height, samples) : null;
+        }
+
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        multisampled?.Bind();
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    private void DrawHeld(GraphicsWorld world, Camera camera, bool transparent)
+    {
+        Gl.DepthRange(0, HeldDepths);
+        surfaces.Begin(world, new View(camera.Owner, camera.FieldOfView, screen.X / screen.Y, HeldNear, HeldFar), screen, areHeld: true);
+        if (transparent)
+            DrawTransparent(scenery.Held);
+        else
+            DrawOpaque(scenery.Held);
+    }
+
+    private void DrawOpaque(List<Piece> list)
+    {
+        Gl.Enable(EnableCap.ScissorTest);
+        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(list))
+        {
+            if (piece.Material.IsTransparent)
+                continue;
+
+            var patch = sight.PatchOf(piece.IsCutToCell ? piece.Cell : null);
+            var (from, to) = ((patch.Min + Vector2.One) / 2 * screen, (patch.Max + Vector2.One) / 2 * screen);
+            Gl.Scissor((int)from.X, (int)from.Y, (uint)(to.X - from.X + 2), (uint)(to.Y - from.Y + 2));
+            Drawn += surfaces.Draw(piece);
+        }
+
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>From back to front; but scenery before what moves, as most of it is stains that lie on walls and floors.</summary>
+    private void DrawTransparent(List<Piece> list)
+    {
+        glassOrder.Clear();
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].Material.IsTransparent)
+                glassOrder.Add((-sight.View.Eye.DistanceTo(list[i].Extent.Centre) - (list[i].IsCutToCell ? Far : 0), i));
+        }
+
+        glassOrder.Sort();
+        Gl.Enable(EnableCap.PolygonOffsetFill);
+        Gl.PolygonOffset(factor: -1, units: -2);
+        foreach (var (_, index) in glassOrder)
+            Drawn += surfaces.Draw(list[index]);
+
+        Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>Leaves OpenGL as the window library's 2D drawing expects it.</summary>
+    private void RestoreForPainting()
+    {
+        Gl.DepthMask(true);
+        Gl.DepthRange(0, 1);
+        Gl.Enable(EnableCap.CullFace);
+        Gl.FrontFace(FrontFaceDirection.Ccw);
+        Gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
+        Gl.BindVertexArray(0);
+        Gl.UseProgram(0);
+    }
+}

@@ -1,0 +1,114 @@
+using Dimward.Desktop.Gpu;
+using Dimward.Desktop.Rendering.Batching;
+using Dimward.Desktop.Rendering.Culling;
+
+namespace Dimward.Desktop.Rendering;
+
+/// <summary>The scene's visuals on the GPU, and the choice of those that a view needs.</summary>
+internal sealed class Scenery(GpuDevice device) : IDisposable
+{
+    // At a LOD bias of 1, a thing is drawn up to this many times its own size away, where it is two or three pixels wide.
+    private const float SizesInSight = 250;
+    private const float DoorwayDepth = 0.15f;
+    private const int MeshPatience = 3600;
+
+    private readonly StaticScenery statics = new(device);
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(device, mesh.Vertices, mesh.Indices), MeshPatience);
+    private readonly List<PlacedVisual> loose = [];
+    private CellMap? map;
+    private float smallestPerMetre;
+
+    /// <summary>What the player holds in this frame.</summary>
+    public List<Piece> Held { get; } = [];
+
+    /// <summary>Catches up with the world, once a frame.</summary>
+    public void Follow(GraphicsWorld world, Camera camera)
+    {
+        statics.Follow(world);
+        meshes.Sweep();
+        (map, smallestPerMetre) = (world.CellMap, 1 / (SizesInSight * world.Quality.LodBias));
+        loose.Clear();
+        Held.Clear();
+        foreach (var visual in world.Visuals)
+        {
+            if (visual.IsStatic || PlacedVisual.Of(visual) is not { } placed)
+                continue;
+
+            if (camera.HeldLayers.Contains(visual.Owner.Layer))
+                Held.Add(PieceOf(placed, map?.CellAt(camera.Owner.Position)));
+            else
+                loose.Add(placed);
+        }
+    }
+
+    /// <summary>Lists what is in sight, roughly from front to back.</summary>
+    public void Collect(Sight sight, List<Piece> pieces)
+    {
+        foreach (var placed in loose)
+        {
+            if (placed.Size >= Smallest(sight, placed.Extent) && sight.Sees(placed.Extent) && IsSeen(placed.Extent, sight, out var cell))
+                pieces.Add(PieceOf(placed, cell));
+        }
+
+        foreach (var cell in sight.Cells)
+            Collect(statics.In(cell), cell, sight, pieces);
+        foreach (var lot in statics.Outside)
+            Collect(lot, null, sight, pieces);
+    }
+
+    /// <summary>Whether a box that is not cut to the cells is in sight, and if so the cell whose lamps light it.</summary>
+    public bool IsSeen(Extent box, Sight sight, out RoomCell? cell)
+    {
+        cell = map?.CellAt(box.Centre);
+        if (cell is null)
+            return sight.Sees(box);
+
+        // A door, or a monster on its way through one, is seen from both sides and takes the light of the nearer.
+        var (home, isSeen) = (cell, sight.Sees(box, cell));
+        foreach (var opening in home.Openings)
+        {
+            if (opening.Extent.Grown(DoorwayDepth).Touches(box) && sight.Sees(box, opening.Beyond(home))
+                && (!isSeen || opening.DistanceAhead(sight.View.Eye, home) < 0 && opening.Extent.Touches(box.Grown(DoorwayDepth / 3))))
+            {
+                (cell, isSeen) = (opening.Beyond(home), true);
+            }
+        }
+
+        return isSeen;
+    }
+
+    public Piece PieceOf(PlacedVisual placed, RoomCell? cell = null)
+    {
+        var (visual, extent) = placed;
+        return new Piece(meshes[visual.Mesh!], visual.Mesh!.Indices.Length, visual.Material!, extent, cell)
+        {
+            Placement = visual.Owner.WorldMatrix,
+            Tint = visual.Tint,
+            CastsShadow = visual.CastsShadow,
+        };
+    }
+
+    public void Clear()
+    {
+        statics.Clear();
+        meshes.Clear();
+        loose.Clear();
+        Held.Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    private float Smallest(Sight sight, Extent box) => sight.View.DistanceTo(box) * smallestPerMetre;
+
+    private void Collect(Lot? lot, RoomCell? cell, Sight sight, List<Piece> pieces)
+    {
+        if (lot is null || !sight.Sees(lot.Extent, cell))
+            return;
+
+        foreach (var batch in lot.Batches)
+        {
+            if (sight.Sees(batch.Extent, cell) && batch.IndicesDownTo(Smallest(sight, batch.Extent)) is var count and > 0)
+                pieces.Add(new Piece(batch.Mesh, count, batch.Material, batch.Extent, cell) { CastsShadow = batch.CastsShadow, IsCutToCell = true });
+        }
+    }
+}

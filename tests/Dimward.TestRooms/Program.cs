@@ -1,0 +1,4 @@
+using Dimward.Desktop.Hosting;
+using Dimward.TestRooms;
+
+return Launcher.Launch(args, TestRoom.All);
