@@ -4,4 +4,9 @@ namespace Dimward.Game;
 public static class Publisher
 {
     public const string ContactLink = "https://example.com/dimward/contact";
+
+    public const string AdvertApplication = "dimward";
+    public const string InterstitialUnit = "dimward/interstitial";
+    public const string BannerUnit = "dimward/banner";
+    public const string RewardedUnit = "dimward/rewarded";
 }

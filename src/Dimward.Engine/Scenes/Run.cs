@@ -27,6 +27,7 @@ public sealed class Run : IDisposable
         Navigation = new NavigationWorld();
 
         Interface = new InterfaceWorld(this);
+        Adverts = new AdvertDesk(this);
 
         Audio = new AudioWorld();
     }
@@ -69,6 +70,9 @@ public sealed class Run : IDisposable
 
     /// <summary>What there is to hear.</summary>
     public AudioWorld Audio { get; }
+
+    /// <summary>Banners and full-screen adverts.</summary>
+    public AdvertDesk Adverts { get; }
 
     /// <summary>Values that last from one run to the next.</summary>
     public Preferences Preferences { get; }

@@ -21,6 +21,9 @@ public sealed record RunOptions
     /// <summary>Shows a link that <see cref="Run.OpenLink"/> has let through.</summary>
     public Action<Uri> OpenLink { get; init; } = _ => { };
 
+    /// <summary>Makes whoever supplies the adverts; without a network there are none.</summary>
+    public Func<Run, IAdvertNetwork>? AdvertNetwork { get; init; }
+
     /// <summary>Lines of the developer log below this level are dropped.</summary>
     public LogLevel LogLevel { get; init; } = LogLevel.Warning;
 

@@ -30,6 +30,9 @@ public sealed class Clock
     /// <summary>How many frames have begun.</summary>
     public long Frame { get; private set; }
 
+    /// <summary>How many things hold game time still whatever the scale, as an advert that covers the game does.</summary>
+    internal int Holds { get; set; }
+
     internal bool HasReached(double moment) => Now >= moment - Tolerance;
 
     internal bool HasReachedReal(double moment) => RealNow >= moment - Tolerance;
@@ -37,7 +40,7 @@ public sealed class Clock
     internal void Advance(float seconds)
     {
         RealFrameTime = seconds > 0 ? MathF.Min(seconds, LongestFrame) : 0;
-        FrameTime = RealFrameTime * Scale;
+        FrameTime = Holds > 0 ? 0 : RealFrameTime * Scale;
         RealNow += RealFrameTime;
         Now += FrameTime;
         Frame++;

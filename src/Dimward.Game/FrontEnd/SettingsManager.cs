@@ -1,3 +1,5 @@
+using Dimward.Game.Advertising;
+
 namespace Dimward.Game.FrontEnd;
 
 /// <summary>A scene's settings controller: it stores and applies the player's settings, switches the windows and pauses play.</summary>
@@ -50,6 +52,8 @@ public sealed partial class SettingsManager : Behaviour
 
     /// <summary>Loads a scene at once, without the loading screen.</summary>
     public void LoadScene(string sceneName) => Run.Scenes.Load(sceneName);
+
+    public void StartADShow() => InterstitialADStartGame.Instance?.ShowInterstitialAd();
 
     public void SetMusicVolume(float volume)
     {
