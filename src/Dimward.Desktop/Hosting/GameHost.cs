@@ -1,4 +1,5 @@
 using Dimward.Desktop.Gpu;
+using Dimward.Desktop.Painting;
 using Dimward.Desktop.Rendering;
 
 namespace Dimward.Desktop.Hosting;
@@ -14,6 +15,7 @@ public sealed class GameHost : IDisposable
     private readonly GpuDevice device;
     private readonly TextureCache textures;
     private readonly Renderer renderer;
+    private readonly InterfacePainter painter;
 
     /// <summary>Opens the window and begins the first scene. Where no window can be opened, it says why and ends the process.</summary>
     public GameHost(IReadOnlyList<Scene> scenes, LaunchOptions options)
@@ -23,6 +25,7 @@ public sealed class GameHost : IDisposable
         device = new GpuDevice();
         textures = new TextureCache(device);
         renderer = new Renderer(device);
+        painter = new InterfacePainter(device, textures);
 
         Run = new Run(scenes, new RunOptions
         {
@@ -76,9 +79,7 @@ public sealed class GameHost : IDisposable
         var (width, height) = window.Pixels;
         renderer.Draw(Run, width, height);
         window.BeginPainting();
-
-        // The interface is painted here.
-
+        painter.Paint(Run, height / Run.ScreenSize.Y);
         window.EndPainting();
         textures.Sweep();
     }
@@ -100,6 +101,7 @@ public sealed class GameHost : IDisposable
     {
         Run.Dispose();
         renderer.Dispose();
+        painter.Dispose();
         textures.Dispose();
         window.Dispose();
     }

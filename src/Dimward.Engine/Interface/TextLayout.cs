@@ -39,11 +39,15 @@ public sealed class TextLayout
     /// <summary>The pixels of padding all round the picture at some scale, which hold the outline and overhanging letters.</summary>
     public int PaddingAt(float scale) => (int)MathF.Ceiling(request.Size * Overhang * scale);
 
+    /// <summary>The size in pixels of the picture at some scale, padding included.</summary>
+    public Vector2 PixelsAt(float scale) =>
+        Vector2.Clamp(Vector2.Round(Size * scale) + new Vector2(2 * PaddingAt(scale)), Vector2.One, new Vector2(LargestPicture));
+
     /// <summary>Draws the text in white, with so many pixels to the unit, for a painter to tint.</summary>
     public Texture Rasterise(float scale)
     {
-        var padding = PaddingAt(scale);
-        var texture = new Texture(Pixels(Size.X), Pixels(Size.Y));
+        var (padding, pixels) = (PaddingAt(scale), PixelsAt(scale));
+        var texture = new Texture((int)pixels.X, (int)pixels.Y);
         using var bitmap = new SKBitmap(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -53,8 +57,6 @@ public sealed class TextLayout
         Draw(canvas, scale, SKColors.White, thickening: 0);
         Unpremultiply(bitmap.GetPixelSpan(), texture.Pixels);
         return texture;
-
-        int Pixels(float units) => Math.Clamp((int)MathF.Ceiling(units * scale) + 2 * padding, 1, LargestPicture);
     }
 
     /// <summary>Clear pixels take the colour of the letters' edge, so that filtering leaves no fringe round turned text.</summary>

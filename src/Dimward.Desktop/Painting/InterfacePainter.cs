@@ -1,0 +1,94 @@
+using Dimward.Desktop.Gpu;
+using Raylib_cs;
+
+namespace Dimward.Desktop.Painting;
+
+/// <summary>
+/// Paints the overlay's labels and then the sheets over the world. Each text is rasterised at the very size at which it is shown,
+/// once, and is dropped from the GPU soon after it was last seen.
+/// </summary>
+internal sealed class InterfacePainter(GpuDevice device, TextureCache textures) : IDisposable
+{
+    private const int TextPatience = 20;
+    private const float FaintestOpacity = 0.5f / byte.MaxValue;
+
+    // A label that swells and shrinks passes through a few pictures, and not through a new one in every frame.
+    private const float ZoomStep = 0.25f;
+
+    private readonly GpuCache<(TextLayout Layout, float Scale), GpuTexture> texts =
+        new(text => new GpuTexture(device, text.Layout.Rasterise(text.Scale)), TextPatience);
+
+    private float screenHeight;
+    private float density;
+
+    /// <summary>Paints one frame into a window with so many real pixels to each of the run's.</summary>
+    public void Paint(Run run, float pixelDensity)
+    {
+        (screenHeight, density) = (run.ScreenSize.Y, pixelDensity);
+        Rlgl.DisableBackfaceCulling();
+
+        var labels = run.Interface.Overlay.Labels;
+        for (var i = 0; i < labels.Count; i++)
+            PaintText(labels[i].Layout, labels[i].Frame, labels[i].Colour, usualScale: 1);
+
+        foreach (ref readonly var placed in run.Interface.LayOut())
+        {
+            if (placed.Colour.A < FaintestOpacity)
+                continue;
+
+            if (placed.Drawable is Picture picture)
+                PaintPicture(picture, placed.Frame, placed.Colour);
+            else if (placed.Drawable is Label { Text.Length: > 0 } label)
+                PaintText(label.LayOut(placed.Frame.Size), placed.Frame, placed.Colour, Sheet.ScaleOn(run.ScreenSize));
+        }
+
+        Rlgl.SetTexture(0);
+        texts.Sweep();
+    }
+
+    public void Dispose() => texts.Dispose();
+
+    private void PaintPicture(Picture picture, in AreaFrame frame, Colour colour)
+    {
+        // A texture that keeps changing is a video, whose mipmaps would have to be made again for every frame of it.
+        var id = picture.Texture is { } texture ? textures.Get(texture, hasMipmaps: texture.Version == 0).Id : Rlgl.GetTextureIdDefault();
+        Span<Patch> patches = stackalloc Patch[Picture.MostPatches];
+        foreach (var patch in patches[..picture.Cut(frame, patches)])
+            PaintPatch(id, patch, frame.ToScreen, colour);
+    }
+
+    private void PaintText(TextLayout layout, in AreaFrame frame, Colour colour, float usualScale)
+    {
+        var toScreen = frame.ToScreen;
+        var zoom = new Vector2(toScreen.M21, toScreen.M22).Length() / usualScale;
+        var scale = density * usualScale * MathF.Max(MathF.Round(zoom / ZoomStep), 1) * ZoomStep;
+        var size = layout.PixelsAt(scale) / scale;
+        var topLeft = layout.TopLeftIn(frame) + new Vector2(-1, 1) * layout.PaddingAt(scale) / scale;
+
+        // Off the grid of pixels, filtering would blur the letters.
+        var corner = Vector2.Transform(topLeft, toScreen);
+        toScreen.Translation += Vector2.Round(corner * density) / density - corner;
+
+        var text = texts[(layout, scale)];
+        text.Bind(new Sampling(HasMipmaps: false));
+        var patch = new Patch(topLeft - size with { X = 0 }, topLeft + size with { Y = 0 }, Vector2.UnitY, Vector2.UnitX);
+        PaintPatch(text.Id, patch, toScreen, colour);
+    }
+
+    private void PaintPatch(uint texture, in Patch patch, in Matrix3x2 toScreen, Colour colour)
+    {
+        var ink = Vector4.Clamp(new Vector4(colour.R, colour.G, colour.B, colour.A), Vector4.Zero, Vector4.One);
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4f(ink.X, ink.Y, ink.Z, ink.W);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.UnitY, Vector2.Zero, Vector2.UnitX, Vector2.One])
+        {
+            var point = Vector2.Transform(Vector2.Lerp(patch.Min, patch.Max, corner), toScreen);
+            var texel = Vector2.Lerp(patch.TextureAtMin, patch.TextureAtMax, corner);
+            Rlgl.TexCoord2f(texel.X, texel.Y);
+            Rlgl.Vertex2f(point.X, screenHeight - point.Y);
+        }
+
+        Rlgl.End();
+    }
+}
