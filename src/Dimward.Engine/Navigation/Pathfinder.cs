@@ -9,6 +9,7 @@ namespace Dimward.Engine.Navigation;
 internal sealed class Pathfinder
 {
     private const int NoParent = -1;
+    private const float WorthwhileSaving = 0.1f;
 
     private readonly List<Leg> legs = [];
     private readonly PriorityQueue<int, float> open = new();
@@ -38,12 +39,12 @@ internal sealed class Pathfinder
         foreach (var exit in start.Tile.Exits)
             Follow(NoParent, null, exit, new Sightline(start.Point), goal);
 
-        while (open.TryDequeue(out var index, out var estimate))
+        while (open.TryDequeue(out var index, out _))
         {
-            var (_, _, entrance, line) = legs[index];
+            var (_, _, entrance, line, costs) = legs[index];
             if (entrance.To == goal.Tile)
                 return index;
-            if (estimate > entrance.Best.Estimate)
+            if (Vector3.GreaterThanAll(costs, entrance.Best.Costs))
                 continue;
 
             foreach (var exit in entrance.To.Exits)
@@ -66,13 +67,13 @@ internal sealed class Pathfinder
         if (!last.LeadsToFork && last.To != goal.Tile)
             return;
 
-        var estimate = line.Estimate(last, goal.Point);
-        if (last.Best.Search == search && last.Best.Estimate <= estimate)
+        var (costs, best) = (line.Costs(last, goal.Point), last.Best.Search == search ? last.Best.Costs : Vector3.PositiveInfinity);
+        if (Vector3.GreaterThanOrEqualAll(costs + new Vector3(WorthwhileSaving), best))
             return;
 
-        last.Best = (search, estimate);
-        open.Enqueue(legs.Count, estimate);
-        legs.Add(new Leg(parent, first, last, line));
+        last.Best = (search, Vector3.MinNative(costs, best));
+        open.Enqueue(legs.Count, costs.Z);
+        legs.Add(new Leg(parent, first, last, line, costs));
     }
 
     private void Retrace(int index)
@@ -92,5 +93,5 @@ internal sealed class Pathfinder
     }
 
     /// <summary>The portals from one fork to the next.</summary>
-    private readonly record struct Leg(int Parent, Portal First, Portal Last, Sightline Line);
+    private readonly record struct Leg(int Parent, Portal First, Portal Last, Sightline Line, Vector3 Costs);
 }

@@ -25,8 +25,8 @@ internal sealed class Portal(Tile from, Tile to, float z, float left, float righ
     /// <summary>Whether the tile ahead offers a choice of ways on.</summary>
     public bool LeadsToFork { get; private set; }
 
-    /// <summary>The best estimate of a way through here, and the search that made it.</summary>
-    public (int Search, float Estimate) Best { get; set; }
+    /// <summary>The lowest <see cref="Sightline.Costs"/> of any way through here, and the search that found them.</summary>
+    public (int Search, Vector3 Costs) Best { get; set; }
 
     public static void Join(Tile near, Tile far)
     {

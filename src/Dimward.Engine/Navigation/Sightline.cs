@@ -38,8 +38,14 @@ internal struct Sightline
             (rightDrift, rightPost) = (right, new Vector2(next.Right, next.Z));
     }
 
-    /// <summary>The length it would have if nothing lay between the portal that it last passed and the goal.</summary>
-    public readonly float Estimate(Portal last, Vector3 goal)
+    /// <summary>
+    /// Its length to the left end (X) and the right end (Y) of the portal that it last passed, and to the goal if nothing more
+    /// were in the way (Z). One figure would not do: of two ways to a wide portal, each may be the better for one side.
+    /// </summary>
+    public readonly Vector3 Costs(Portal last, Vector3 goal) =>
+        new(LengthTo(new Vector2(last.Left, last.Z)), LengthTo(new Vector2(last.Right, last.Z)), Estimate(last, goal));
+
+    private readonly float Estimate(Portal last, Vector3 goal)
     {
         var (before, after) = (MathF.Abs(last.Z - corner.Y), MathF.Abs(goal.Z - last.Z));
         var x = corner.X + (goal.X - corner.X) * before / (before + after + LeastDepth);

@@ -110,7 +110,7 @@ public sealed class MeshTests
         {
             var from = agent.Owner.Position;
             var way = play.Way(from, Anywhere());
-            Assert.Equal(way.Length(), play.Way(way[^1], from).Length(), 0.15f * way.Length() + 0.01f);
+            Assert.Equal(way.Length(), play.Way(way[^1], from).Length(), 0.05f * way.Length() + 0.1f);
             foreach (var point in way.Skip(1).SelectMany((to, leg) => Enumerable.Range(0, 20).Select(k => Vector3.Blend(way[leg], to, k / 20f))))
             {
                 play.Run.Physics.OverlapSphere(point + Vector3.Up / 2, 0.29f, Layers.All, touched);

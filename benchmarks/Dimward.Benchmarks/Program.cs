@@ -1,0 +1,28 @@
+using Dimward.Benchmarks;
+using Dimward.Benchmarks.Figures;
+
+Benchmark[] all =
+[
+    Reference.Benchmark,
+    Crowd.Benchmark,
+    Rays.Benchmark,
+    Paths.Benchmark,
+    Bake.Benchmark,
+];
+
+var known = all.SelectMany(benchmark => benchmark.Figures).ToList();
+if (args.Except(known).FirstOrDefault() is { } unknown)
+{
+    Console.Error.WriteLine($"There is no figure named '{unknown}'. There are: {string.Join(' ', known)}");
+    return 2;
+}
+
+foreach (var benchmark in all.Where(benchmark => benchmark.Figures.Any(IsWanted)))
+{
+    foreach (var (figure, value) in benchmark.Figures.Zip(benchmark.Measure()).Where(result => IsWanted(result.First)))
+        Console.WriteLine($"{figure} {value:0.###}");
+}
+
+return 0;
+
+bool IsWanted(string figure) => args.Length == 0 || args.Contains(figure);

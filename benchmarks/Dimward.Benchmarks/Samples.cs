@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Dimward.Benchmarks;
+
+/// <summary>The time that each of many repeats of some work took, and what it allocated on this thread.</summary>
+internal sealed class Samples
+{
+    // Long enough for the runtime to have replaced its first, quickly compiled code.
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
+
+    private readonly double[] milliseconds;
+    private readonly double[] bytes;
+
+    private Samples(int count) => (milliseconds, bytes) = (new double[count], new double[count]);
+
+    public double MedianMilliseconds => Milliseconds(0.5);
+
+    public double MedianBytes => Percentile(bytes, 0.5);
+
+    /// <summary>Warms up, then measures. <paramref name="prepare"/> runs ahead of each repeat, off the clock.</summary>
+    public static Samples Of(int count, Action work, Action? prepare = null)
+    {
+        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp;)
+        {
+            prepare?.Invoke();
+            work();
+        }
+
+        var samples = new Samples(count);
+        for (var i = 0; i < count; i++)
+        {
+            prepare?.Invoke();
+            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            work();
+            samples.milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            samples.bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        return samples;
+    }
+
+    /// <summary>The time within which a share of the repeats finished.</summary>
+    public double Milliseconds(double share) => Percentile(milliseconds, share);
+
+    private static double Percentile(double[] values, double share) => values.Order().ElementAt((int)(share * (values.Length - 1)));
+}
