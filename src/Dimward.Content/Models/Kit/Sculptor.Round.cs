@@ -132,7 +132,7 @@ public sealed partial class Sculptor
     /// Any smooth surface, such as cloth, given as the point at (u, v) within 0..1. With u along +X it faces up if v runs along
     /// +Z, and towards +Z if v runs down.
     /// </summary>
-    public Sculptor Drape(int columns, int rows, Func<float, float, Vector3> pointAt)
+    public Sculptor Drape(int columns, int rows, Func<float, float, Vector3> pointAt, bool showsTextureOnce = false)
     {
         const float Nudge = 0.02f;
         var middle = pointAt(0.5f, 0.5f);
@@ -146,7 +146,8 @@ public sealed partial class Sculptor
                 var (innerU, innerV) = (Math.Clamp(u, Nudge, 1 - Nudge), Math.Clamp(v, Nudge, 1 - Nudge));
                 var across = pointAt(innerU + Nudge, innerV) - pointAt(innerU - Nudge, innerV);
                 var along = pointAt(innerU, innerV + Nudge) - pointAt(innerU, innerV - Nudge);
-                Corner(pointAt(u, v), Vector3.Cross(along.Unit, across.Unit), new Vector2(u * width, v * length));
+                var uv = showsTextureOnce ? new Vector2(u, v) : new Vector2(u * width, v * length) * repeatsPerMetre;
+                MappedCorner(pointAt(u, v), Vector3.Cross(along.Unit, across.Unit), uv);
             }
         }
 
