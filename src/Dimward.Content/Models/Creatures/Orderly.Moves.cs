@@ -1,3 +1,4 @@
+using Dimward.Content.Glue;
 using Dimward.Game.Monsters;
 using static Dimward.Content.Models.Creatures.Joints;
 using static Dimward.Content.Models.Creatures.Moves;
@@ -63,6 +64,7 @@ internal static partial class Orderly
     // The saw comes down at the middle of the clip, which is when the blow is dealt.
     private static readonly Clip Hack = new("Hack", BlowSeconds)
     {
+        Cues = [new(0, HunterVoice.Swing)],
         Tracks =
         [
             Keyed(Arm(Right), (0, new(-30, 0, 0)), (0.33f, new(-135, 20, 10)), (0.5f, new(-62, -25, 0)), (0.65f, new(-25, -35, 0)), (1, default)),

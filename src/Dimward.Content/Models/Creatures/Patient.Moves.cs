@@ -1,3 +1,4 @@
+using Dimward.Content.Glue;
 using Dimward.Game.Monsters;
 using static Dimward.Content.Models.Creatures.Joints;
 using static Dimward.Content.Models.Creatures.Moves;
@@ -21,6 +22,7 @@ internal static partial class Patient
     {
         Loops = true,
         Pace = InStepAt(WalkSpeed),
+        Cues = Footfalls.TwoAStride,
         Tracks =
         [
             .. Stride(Left, 17, 30), .. Stride(Right, 13, 12), Bob(0.025f), Swung(Hips, 0, -7, 3),
@@ -32,6 +34,7 @@ internal static partial class Patient
     {
         Loops = true,
         Pace = InStepAt(RunSpeed),
+        Cues = Footfalls.TwoAStride,
         Tracks =
         [
             .. Stride(Left, 28, 62), .. Stride(Right, 28, 62), Bob(0.07f), Held(Hips, -8), Swung(Hips, 0, -10),
