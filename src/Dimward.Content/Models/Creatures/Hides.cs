@@ -54,9 +54,9 @@ internal static class Hides
     public static Material Hair => Once.Make(ref field, () =>
         Painting.Tiling(128, 0x1E1A17).Mottle(0.9f, Noise.Fibres(4)).ToMaterial(0.3f) with { IsTwoSided = true });
 
-    public static Material Tar => Once.Make(ref field, () => Painting.Tiling(256, 0x2C2826)
-        .Stain(0x5A4A40, 0.8f, Noise.Clouds(8).Ramp(0.46f, 0.5f), Noise.Clouds(8).Ramp(0.54f, 0.5f))
-        .Stain(0x4A1C16, 0.7f, Noise.Blotches(9).Ramp(0.6f, 0.8f))
+    public static Material Tar => Once.Make(ref field, () => Painting.Tiling(256, 0x403C3A)
+        .Stain(0x8A847C, 0.8f, Noise.Clouds(8).Ramp(0.46f, 0.5f), Noise.Clouds(8).Ramp(0.54f, 0.5f))
+        .Stain(0x161210, 0.9f, Noise.Blotches(9).Ramp(0.6f, 0.8f))
         .Emboss(1.4f, Noise.Blotches(7).Ramp(0.3f, 0.7f)).Mottle(0.4f, Noise.Streaks(7)).ToMaterial(0.95f));
 
     public static Material StarvedFace => Once.Make(ref field, () => Face(0xB9B4A6, tears: 0x3A0E0C).ToMaterial(0.3f));

@@ -42,10 +42,10 @@ internal static partial class Orderly
         Pace = InStepAt(RunSpeed),
         Tracks =
         [
-            .. Stride(Left, 38, 70), .. Stride(Right, 38, 70), Bob(0.12f), Kicked(36),
+            .. Stride(Left, 38, 70), .. Stride(Right, 38, 70), Bob(0.12f), Kicked(29),
             Held(Chest, 14), Swung(Chest, 0, 11, 3), Held(Head, -20, 0, -8), Swung(Head, 0, -10),
-            Held(Arm(Left), -72), Swung(Arm(Left), -14), Held(Forearm(Left), -22),
-            Held(Arm(Right), -5), Swung(Arm(Right), 32), Held(Forearm(Right), -55),
+            Held(Arm(Left), -48, -10), Swung(Arm(Left), -14), Held(Forearm(Left), -22),
+            Held(Arm(Right), -5), Swung(Arm(Right), 32), Held(Forearm(Right), -45),
         ],
     };
 

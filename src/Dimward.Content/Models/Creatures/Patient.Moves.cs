@@ -37,8 +37,9 @@ internal static partial class Patient
         Cues = Footfalls.TwoAStride,
         Tracks =
         [
-            .. Stride(Left, 28, 62), .. Stride(Right, 28, 62), Bob(0.07f), Held(Hips, -8), Swung(Hips, 0, -10),
-            Held(Chest, 36), Swung(Chest, 0, 20, 7), Held(Head, -36), Twitching(Head, 17, 5), Gaping,
+            .. Stride(Left, 22, 62), .. Stride(Right, 22, 62), Bob(0.07f),
+            Held(Hips, -8), .. Sides.Select(side => Held(Thigh(side), 14)), Swung(Hips, 0, -10),
+            Held(Chest, 28), Swung(Chest, 0, 20, 7), Held(Head, -28), Twitching(Head, 17, 5), Gaping,
         ],
     };
 

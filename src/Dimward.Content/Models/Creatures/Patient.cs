@@ -67,7 +67,7 @@ internal static partial class Patient
 
     private static Model BareShin => Model.Shared(ref field, m => m.Grime(0.35f, -0.47f).Use(Materials.Skin, Pallor, 3)
         .Skin(new((0.05f, 0, 0, 0), (0, 0.046f, 0.05f, 0.006f), (-0.07f, 0.032f, 0.034f, 0), (-0.17f, 0.036f, 0.042f, -0.008f), (-0.36f, 0.021f, 0.023f, 0), (-0.45f, 0.028f, 0.034f, -0.005f)), 7, 8)
-        .Tint(0x987870).Ellipsoid(new(0, -0.45f, 0.055f), new(0.038f, 0.025f, 0.11f), 6)
+        .Tint(0xC0B4B0).Ellipsoid(new(0, -0.45f, 0.055f), new(0.038f, 0.025f, 0.11f), 6)
         .Use(Materials.Leather, Strap, 3).Torus(new(0, -0.37f, 0), Vector3.Up, 0.028f, 0.014f, 7, 3));
 
     /// <summary>Stands on its origin, 1.8 m tall.</summary>

@@ -27,8 +27,8 @@ internal static class Wraith
     private static Model SlackJaw => Model.Shared(ref field, m => m.Jaw(0xD0D8E0, toothLength: 0.024f));
 
     private static Model Sleeve => Model.Shared(ref field, m => m
-        .Use(Hides.Canvas, Shroud).Lathe(default, 7, (0.075f, -0.5f), (0.05f, -0.2f), (0.055f, 0), (0, 0.05f))
-        .Use(Pallor, 0xD0D8E0, 3).Rod(new(0, -0.72f, 0), new(0, -0.4f, 0), 0.021f).At(new(0, -0.7f, 0), new(-20, 0, 0), () => m.Hand(1.25f, 1.8f)));
+        .Use(Hides.Canvas, Shroud).Lathe(default, 7, (0.06f, -0.42f), (0.05f, -0.2f), (0.055f, 0), (0, 0.05f))
+        .Use(Pallor, 0xD0D8E0, 3).Rod(new(0, -0.52f, 0), new(0, -0.3f, 0), 0.021f).At(new(0, -0.5f, 0), new(-38, 0, 0), () => m.Hand(1.25f, 1.8f)));
 
     /// <summary>It leans its head over, and otherwise stands quite still.</summary>
     public static StateChart Watching { get; } = new(new Clip("Watch", 7) { Loops = true, Tracks = [Swung(Head, 0, 0, 22), Twitching(Head, 7, 4)] });
@@ -38,10 +38,10 @@ internal static class Wraith
     {
         Tracks =
         [
-            new(Chest, Shift: Motions.Keys((0.04f, default), (0.14f, new(0, 0, 0.45f)), (1, new(0, 0, 0.62f)))),
+            new(Chest, Shift: Motions.Keys((0.04f, default), (0.14f, new(0, 0, 0.3f)), (1, new(0, 0, 0.42f)))),
             Twitching(Head, 15, 29),
             new(Jaw, Motions.Keys((0.04f, default), (0.14f, new(26, 0, 5))), Motions.Keys((0.04f, default), (0.14f, new(0, -0.03f, 0.025f)))),
-            .. Sides.SelectMany(side => new[] { Keyed(Arm(side), (0, new(-60, 0, 0)), (0.14f, new(-100, side * 12, 0))), Twitching(Arm(side), 4, 20 + side) }),
+            .. Sides.SelectMany(side => new[] { Keyed(Arm(side), (0, new(-60, 0, 0)), (0.14f, new(-98, side * 3, 0))), Twitching(Arm(side), 4, 20 + side) }),
         ],
     });
 
