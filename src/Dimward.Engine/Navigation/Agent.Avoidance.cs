@@ -39,7 +39,8 @@ public sealed partial class Agent
         foreach (var hurdle in world.Hurdles)
         {
             var box = hurdle.Footprint;
-            if (hurdle.Holds && box.Bottom < here.Y + Height && box.Top > here.Y + world.Ground!.Gait.Step && box.GapTo(here, out _) < reach)
+            if (hurdle.Holds && box.Bottom < here.Y + Height && box.Top > here.Y + world.Ground!.Gait.Step
+                && box.GapTo(here, out _) < reach)
                 obstructions.Add(box);
         }
     }

@@ -7,6 +7,7 @@ internal sealed class Hurdle
 {
     private const float ThickestLeaf = 0.4f;
     private const float WidestChink = 0.25f;
+    private const float WideOpen = 45;
     private const float Tremor = 0.02f;
     private const float SettlingSeconds = 0.15f;
 
@@ -15,7 +16,7 @@ internal sealed class Hurdle
     private Matrix4x4 placement;
     private Footprint lastMove;
     private float stillSeconds = SettlingSeconds;
-    private bool isPresent, isSettled, isShut;
+    private bool isPresent, isSettled, isShut, isShutAtHome;
 
     public Hurdle(Barrier barrier, Collider collider)
     {
@@ -41,6 +42,10 @@ internal sealed class Hurdle
 
     private bool IsHome => Footprint.ShiftFrom(home) <= Tremor;
 
+    /// <summary>Such a leaf is open even where its tip happens to meet a cupboard or the wall opposite.</summary>
+    private bool HasSwungOpen => isShutAtHome && Footprint.Along.AngleTo(home.Along) > WideOpen
+        && Footprint.Centre.DistanceTo(home.Centre) <= 2 * home.HalfLength;
+
     /// <summary>Follows the collider. True when it has just come to rest, appeared or gone.</summary>
     public bool Watch(float seconds, Ground ground, List<Hurdle> all)
     {
@@ -59,7 +64,8 @@ internal sealed class Hurdle
             return false;
 
         isSettled = true;
-        isShut = 2 * Footprint.HalfThickness <= ThickestLeaf && Abuts(-1, ground, all) && Abuts(1, ground, all);
+        isShut = 2 * Footprint.HalfThickness <= ThickestLeaf && !HasSwungOpen && Abuts(-1, ground, all) && Abuts(1, ground, all);
+        isShutAtHome |= isShut && IsHome;
         return true;
     }
 

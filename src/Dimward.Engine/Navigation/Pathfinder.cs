@@ -12,8 +12,10 @@ internal sealed class Pathfinder
     private const float WorthwhileSaving = 0.1f;
 
     private readonly List<Leg> legs = [];
-    private readonly PriorityQueue<int, float> open = new();
     private readonly List<Portal> corridor = [];
+
+    // A leg whose fork is yet to be looked at or, with an exit, a way out of that fork that is yet to be followed.
+    private readonly PriorityQueue<(int Leg, Portal? Exit), float> open = new();
     private int search;
 
     /// <summary>Replaces <paramref name="corners"/> with those after the start, the goal last. Both lie on one island.</summary>
@@ -36,25 +38,36 @@ internal sealed class Pathfinder
         search++;
         legs.Clear();
         open.Clear();
-        foreach (var exit in start.Tile.Exits)
-            Follow(NoParent, null, exit, new Sightline(start.Point), goal);
-
-        while (open.TryDequeue(out var index, out _))
+        var outset = new Sightline(start.Point);
+        Offer(NoParent, start.Tile, null, outset, goal);
+        while (open.TryDequeue(out var entry, out _))
         {
-            var (_, _, entrance, line, costs) = legs[index];
-            if (entrance.To == goal.Tile)
-                return index;
-            if (Vector3.GreaterThanAll(costs, entrance.Best.Costs))
-                continue;
-
-            foreach (var exit in entrance.To.Exits)
+            if (entry is (NoParent, { } first))
             {
-                if (exit.To != entrance.From)
-                    Follow(index, entrance, exit, line, goal);
+                Follow(NoParent, null, first, outset, goal);
+                continue;
             }
+
+            var (_, _, entrance, line, costs) = legs[entry.Leg];
+            if (entry.Exit is { } exit)
+                Follow(entry.Leg, entrance, exit, line, goal);
+            else if (entrance.To == goal.Tile)
+                return entry.Leg;
+            else if (!Vector3.GreaterThanAll(costs, entrance.Best.Costs))
+                Offer(entry.Leg, entrance.To, entrance.From, line, goal);
         }
 
         return NoParent;
+    }
+
+    /// <summary>Queues the ways out of a fork by a quick estimate. A long tile has dozens, and few are ever followed.</summary>
+    private void Offer(int leg, Tile fork, Tile? cameFrom, in Sightline line, Spot goal)
+    {
+        foreach (var exit in fork.Exits)
+        {
+            if (exit.To != cameFrom)
+                open.Enqueue((leg, exit), line.LeastThrough(exit, goal.Point));
+        }
     }
 
     private void Follow(int parent, Portal? entrance, Portal first, Sightline line, Spot goal)
@@ -72,7 +85,7 @@ internal sealed class Pathfinder
             return;
 
         last.Best = (search, Vector3.MinNative(costs, best));
-        open.Enqueue(legs.Count, costs.Z);
+        open.Enqueue((legs.Count, null), costs.Z);
         legs.Add(new Leg(parent, first, last, line, costs));
     }
 

@@ -42,15 +42,26 @@ internal struct Sightline
     /// Its length to the left end (X) and the right end (Y) of the portal that it last passed, and to the goal if nothing more
     /// were in the way (Z). One figure would not do: of two ways to a wide portal, each may be the better for one side.
     /// </summary>
-    public readonly Vector3 Costs(Portal last, Vector3 goal) =>
-        new(LengthTo(new Vector2(last.Left, last.Z)), LengthTo(new Vector2(last.Right, last.Z)), Estimate(last, goal));
-
-    private readonly float Estimate(Portal last, Vector3 goal)
+    public readonly Vector3 Costs(Portal last, Vector3 goal)
     {
-        var (before, after) = (MathF.Abs(last.Z - corner.Y), MathF.Abs(goal.Z - last.Z));
+        var crossing = Crossing(last, goal);
+        var toGoal = LengthTo(crossing) + Vector2.Distance(crossing, new Vector2(goal.X, goal.Z));
+        return new Vector3(LengthTo(new Vector2(last.Left, last.Z)), LengthTo(new Vector2(last.Right, last.Z)), toGoal);
+    }
+
+    /// <summary>The least that its whole length could be if it went on through a portal.</summary>
+    public readonly float LeastThrough(Portal portal, Vector3 goal)
+    {
+        var crossing = Crossing(portal, goal);
+        return length + Vector2.Distance(corner, crossing) + Vector2.Distance(crossing, new Vector2(goal.X, goal.Z));
+    }
+
+    /// <summary>Where the shortest line from the corner to the goal that touches a portal does so.</summary>
+    private readonly Vector2 Crossing(Portal portal, Vector3 goal)
+    {
+        var (before, after) = (MathF.Abs(portal.Z - corner.Y), MathF.Abs(goal.Z - portal.Z));
         var x = corner.X + (goal.X - corner.X) * before / (before + after + LeastDepth);
-        var crossing = new Vector2(float.ClampNative(x, last.Left, last.Right), last.Z);
-        return LengthTo(crossing) + Vector2.Distance(crossing, new Vector2(goal.X, goal.Z));
+        return new Vector2(float.ClampNative(x, portal.Left, portal.Right), portal.Z);
     }
 
     /// <summary>Its length up to a point of the portal that it last passed, round a post if that is out of sight.</summary>

@@ -36,8 +36,9 @@ internal sealed class Tile
     public float Area => (nearRight - nearLeft + farRight - farLeft) * (far - near) / 2;
 
     /// <summary>The point of the ground above or below one within the outline.</summary>
-    public Vector3 Grounded(float x, float z) => new(
-        x, Extent.Min.Y == Extent.Max.Y ? Extent.Min.Y : Lanes[Math.Clamp(Cells.At(z - near), 0, Lanes.Length - 1)].HeightAt(Cells.At(x)), z);
+    public Vector3 Grounded(float x, float z) => Extent.Min.Y == Extent.Max.Y
+        ? new Vector3(x, Extent.Min.Y, z)
+        : new Vector3(x, Lanes[Math.Clamp(Cells.At(z - near), 0, Lanes.Length - 1)].HeightAt(Cells.At(x)), z);
 
     /// <summary>Its point that is nearest to another as seen from above.</summary>
     public Vector3 Nearest(Vector3 point)
@@ -59,7 +60,8 @@ internal sealed class Tile
 
     public void Draw(Sketch sketch, Vector3 lift, Colour colour)
     {
-        ReadOnlySpan<Vector3> outline = [Grounded(nearLeft, near), Grounded(nearRight, near), Grounded(farRight, far), Grounded(farLeft, far)];
+        ReadOnlySpan<Vector3> outline =
+            [Grounded(nearLeft, near), Grounded(nearRight, near), Grounded(farRight, far), Grounded(farLeft, far)];
         for (var i = 0; i < outline.Length; i++)
             sketch.Line(outline[i] + lift, outline[(i + 1) % outline.Length] + lift, colour);
     }

@@ -109,8 +109,9 @@ internal sealed class WalkMesh
         }
     }
 
-    private (int Column, int Row) BucketOf(Vector3 point) =>
-        ((int)Math.Clamp((point.X - origin.X) / BucketSize, 0, columns - 1), (int)Math.Clamp((point.Z - origin.Z) / BucketSize, 0, rows - 1));
+    private (int Column, int Row) BucketOf(Vector3 point) => (
+        (int)Math.Clamp((point.X - origin.X) / BucketSize, 0, columns - 1),
+        (int)Math.Clamp((point.Z - origin.Z) / BucketSize, 0, rows - 1));
 
     private void SearchBucket(int column, int row, Vector3 point, int? island, ref Spot? best, ref float least)
     {

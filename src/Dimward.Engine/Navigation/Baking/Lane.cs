@@ -37,7 +37,7 @@ internal sealed class Lane
     public IEnumerable<Lane> Without(int start, int end, float low, float high)
     {
         (start, end) = (Math.Max(start, Start), Math.Min(end, End));
-        if (start >= end || !heights.AsSpan((start - Start)..(end - Start)).ToArray().Any(height => height > low && height < high))
+        if (start >= end || !heights[(start - Start)..(end - Start)].Any(height => height > low && height < high))
         {
             yield return this;
             yield break;

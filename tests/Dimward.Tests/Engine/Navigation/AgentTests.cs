@@ -106,80 +106,6 @@ public sealed class AgentTests
     }
 
     [Theory]
-    [InlineData(3, 60)]
-    [InlineData(8, 10)]
-    [InlineData(8, 240)]
-    [InlineData(500, 10)]
-    public void A_closed_door_holds_an_agent_back_facing_it_until_it_is_gone(float speed, int framesASecond)
-    {
-        using var play = AtADoor(new(-4, 0, -3), out var agent, out var door);
-        (agent.Speed, agent.Acceleration, agent.Destination, play.FrameTime) = (speed, speed * 4, new(5, 0, 1), 1f / framesASecond);
-
-        play.For(5);
-        Assert.InRange(agent.Owner.Position.Z, -0.5f, -0.35f);
-        Assert.InRange(agent.Velocity.Length(), 0, 0.05f);
-        Assert.Same(door, play.Run.Physics.Ray(agent.Owner.Position + Vector3.Up, agent.Owner.Forward, 2, Layers.All)?.Object);
-
-        door.Get<Collider>()!.Enabled = false;
-        play.Arrives(agent, new(5, 0, 1));
-    }
-
-    [Theory]
-    [InlineData(90, -4, 4)]
-    [InlineData(90, 4, -4)]
-    [InlineData(-90, -4, -4)]
-    [InlineData(110, -4, -4)]
-    [InlineData(-80, 0, -4)]
-    public void An_opened_leaf_is_walked_round_and_holds_again_once_closed(float angle, float fromX, float toX)
-    {
-        var (from, to) = (new Vector3(fromX, 0, -0.7f), new Vector3(toX, 0, 0.7f));
-        using var play = AtADoor(from, out var agent, out var door);
-        agent.Destination = to;
-        play.For(3);
-
-        Swing(0, angle);
-        play.Arrives(agent, to);
-        agent.Destination = from;
-        var touched = new List<Collider>();
-        play.Until(() =>
-        {
-            play.Run.Physics.OverlapSphere(agent.Owner.Position + Vector3.Up, 0.28f, Layers.All, touched);
-            Assert.Empty(touched);
-            return !agent.HasPath;
-        }, within: 6);
-        Near.Equal(from, agent.Owner.Position);
-
-        Swing(angle, 0);
-        agent.Destination = to;
-        play.For(5);
-        Near.Equal(new(0, 0, -0.43f), agent.Owner.Position, 0.4f);
-
-        void Swing(float start, float end)
-        {
-            for (var frame = 1; frame <= 40; frame++, play.Frames())
-                door.LocalEuler = new(0, float.Blend(start, end, frame / 40f), 0);
-        }
-    }
-
-    [Fact]
-    public void An_open_leaf_that_bars_a_narrow_passage_does_not_trap()
-    {
-        using var play = Play.In(root =>
-        {
-            root.TwoRooms(0);
-            root.Block(new(0, 1.5f, -1.9f), new(20, 3, 0.2f));
-            root.Door();
-            root.Walker(-5, -1);
-        });
-        var agent = play.Frames().The<Agent>();
-
-        play.The<Barrier>().Owner.LocalEuler = new(0, 90, 0);
-        agent.Destination = new(5, 0, -1);
-
-        play.Arrives(agent, new(5, 0, -1));
-    }
-
-    [Theory]
     [InlineData(false, 10)]
     [InlineData(false, 240)]
     [InlineData(true, 60)]
@@ -226,18 +152,6 @@ public sealed class AgentTests
             root.Walker(0, 0);
         });
         agent = play.The<Agent>();
-        return play;
-    }
-
-    private static Play AtADoor(Vector3 start, out Agent agent, out SceneObject door)
-    {
-        var play = Play.In(root =>
-        {
-            root.TwoRooms(0);
-            root.Door();
-            root.Walker(start.X, start.Z);
-        });
-        (agent, door) = (play.The<Agent>(), play.The<Barrier>().Owner);
         return play;
     }
 }

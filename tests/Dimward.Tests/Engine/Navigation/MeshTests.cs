@@ -63,8 +63,9 @@ public sealed class MeshTests
             house.LocalEuler = new(0, yaw, 0);
             house.Block(new(0, top - 0.1f, 3), new(8, 0.2f, 6));
             var pitch = -float.RadiansToDegrees(MathF.Atan2(top, run));
+            var slab = Shape.Box(new(1.6f, 0.2f, float.Hypot(top, run)), new(0, -0.1f, 0));
             if (isRamp)
-                house.Solid(new(2, top / 2, -run / 2), Shape.Box(new(1.6f, 0.2f, float.Hypot(top, run)), new(0, -0.1f, 0)), new(pitch, 0, 0));
+                house.Solid(new(2, top / 2, -run / 2), slab, new(pitch, 0, 0));
             for (var i = 1; i <= steps && !isRamp; i++)
                 house.Block(new(2, i * rise / 2, (i - 0.5f) * tread - run), new(1.6f, i * rise, tread));
 
@@ -111,8 +112,9 @@ public sealed class MeshTests
             var from = agent.Owner.Position;
             var way = play.Way(from, Anywhere());
             Assert.Equal(way.Length(), play.Way(way[^1], from).Length(), 0.05f * way.Length() + 0.1f);
-            foreach (var point in way.Skip(1).SelectMany((to, leg) => Enumerable.Range(0, 20).Select(k => Vector3.Blend(way[leg], to, k / 20f))))
+            for (var along = 0f; along < way.Count - 1; along += 0.05f)
             {
+                var point = Vector3.Blend(way[(int)along], way[(int)along + 1], along % 1);
                 play.Run.Physics.OverlapSphere(point + Vector3.Up / 2, 0.29f, Layers.All, touched);
                 Assert.Empty(touched);
             }

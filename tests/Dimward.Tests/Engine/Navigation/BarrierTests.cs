@@ -1,0 +1,139 @@
+namespace Dimward.Tests.Engine.Navigation;
+
+public sealed class BarrierTests
+{
+    [Theory]
+    [InlineData(3, 60)]
+    [InlineData(8, 10)]
+    [InlineData(8, 240)]
+    [InlineData(500, 10)]
+    public void A_closed_door_holds_an_agent_back_facing_it_until_it_is_gone(float speed, int framesASecond)
+    {
+        using var play = AtADoor(new(-4, 0, -3), out var agent, out var door);
+        (agent.Speed, agent.Acceleration, agent.Destination, play.FrameTime) = (speed, speed * 4, new(5, 0, 1), 1f / framesASecond);
+
+        play.For(5);
+        Assert.InRange(agent.Owner.Position.Z, -0.5f, -0.35f);
+        Assert.InRange(agent.Velocity.Length(), 0, 0.05f);
+        Assert.Same(door, play.Run.Physics.Ray(agent.Owner.Position + Vector3.Up, agent.Owner.Forward, 2, Layers.All)?.Object);
+
+        door.Get<Collider>()!.Enabled = false;
+        play.Arrives(agent, new(5, 0, 1));
+    }
+
+    [Theory]
+    [InlineData(90, -4, 4)]
+    [InlineData(90, 4, -4)]
+    [InlineData(-90, -4, -4)]
+    [InlineData(110, -4, -4)]
+    [InlineData(-80, 0, -4)]
+    public void An_opened_leaf_is_walked_round_and_holds_again_once_closed(float angle, float fromX, float toX)
+    {
+        var (from, to) = (new Vector3(fromX, 0, -0.7f), new Vector3(toX, 0, 0.7f));
+        using var play = AtADoor(from, out var agent, out var door);
+        agent.Destination = to;
+        play.For(3);
+
+        Swing(0, angle);
+        play.Arrives(agent, to);
+        agent.Destination = from;
+        var touched = new List<Collider>();
+        play.Until(() =>
+        {
+            play.Run.Physics.OverlapSphere(agent.Owner.Position + Vector3.Up, 0.28f, Layers.All, touched);
+            Assert.Empty(touched);
+            return !agent.HasPath;
+        }, within: 6);
+        Near.Equal(from, agent.Owner.Position);
+
+        Swing(angle, 0);
+        agent.Destination = to;
+        play.For(5);
+        Near.Equal(new(0, 0, -0.43f), agent.Owner.Position, 0.4f);
+
+        void Swing(float start, float end)
+        {
+            for (var frame = 1; frame <= 40; frame++, play.Frames())
+                door.LocalEuler = new(0, float.Blend(start, end, frame / 40f), 0);
+        }
+    }
+
+    [Theory]
+    [InlineData(1.9f)]
+    [InlineData(1.5f)]
+    public void An_open_leaf_that_bars_a_narrow_passage_does_not_trap(float wallDistance)
+    {
+        using var play = Play.In(root =>
+        {
+            root.TwoRooms(0);
+            root.Block(new(0, 1.5f, -wallDistance), new(20, 3, 0.2f));
+            root.Door();
+            root.Walker(-5, -0.8f);
+        });
+        var agent = play.Frames().The<Agent>();
+
+        play.The<Barrier>().Owner.LocalEuler = new(0, 90, 0);
+        agent.Destination = new(5, 0, -0.8f);
+
+        play.Arrives(agent, new(5, 0, -0.8f));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void No_amount_of_jostling_at_any_frame_rate_gets_anybody_past_a_closed_door(int seed)
+    {
+        var dice = new Dice(seed);
+        using var play = Play.In(root =>
+        {
+            root.TwoRooms(0);
+            root.Door();
+            for (var i = 0; i < 8; i++)
+                root.Walker(i - 4, -3).Speed = 2 + 2 * i;
+        });
+        var agents = play.Stage.All<Agent>();
+
+        for (var frame = 0; frame < 4000; frame++)
+        {
+            play.FrameTime = dice.Between(0.001f, 0.1f);
+            if (frame % 10 == 0)
+                dice.Pick(agents).Destination = new(dice.Between(-4, 4), 0, dice.Between(-1, 3));
+
+            play.Frames();
+            Assert.All(agents, agent => Assert.InRange(agent.Owner.Position.Z, -10, -0.3f));
+        }
+    }
+
+    [Fact]
+    public void Both_leaves_of_a_double_door_on_a_barrier_layer_hold_and_stay_on_the_mesh()
+    {
+        var doors = new Layer(1);
+        using var play = Play.In(root =>
+        {
+            root.TwoRooms(0, 6);
+            root.Children[0].Get<NavigationFloor>()!.Remove();
+            root.AddChild("Navigation").Add(new NavigationFloor { Solid = Layers.All, Barriers = doors });
+            foreach (var side in new[] { -1, 1 })
+                root.Block(new(side * Yard.Doorway / 4, 1.1f, 0), new(Yard.Doorway / 2, 2.2f, 0.06f)).Layer = doors;
+
+            root.Walker(0, -3).Destination = new(0, 0, 3);
+        });
+
+        play.For(8);
+
+        Near.Equal(new(0, 0, -0.43f), play.The<Agent>().Owner.Position, 0.02f);
+    }
+
+    private static Play AtADoor(Vector3 start, out Agent agent, out SceneObject door)
+    {
+        var play = Play.In(root =>
+        {
+            root.TwoRooms(0);
+            root.Door();
+            root.Walker(start.X, start.Z);
+        });
+        (agent, door) = (play.The<Agent>(), play.The<Barrier>().Owner);
+        return play;
+    }
+}
