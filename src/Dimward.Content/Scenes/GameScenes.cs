@@ -1,3 +1,5 @@
+using Dimward.Content.Scenes.Menu;
+
 namespace Dimward.Content.Scenes;
 
 /// <summary>The scenes that the game ships with.</summary>
@@ -6,5 +8,6 @@ public static class GameScenes
     /// <summary>Every scene, laid out for touch or for keys and mouse. The game begins with the first.</summary>
     public static IReadOnlyList<Scene> All(bool touch) =>
     [
+        MenuScene.Scene,
     ];
 }

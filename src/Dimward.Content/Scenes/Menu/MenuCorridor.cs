@@ -1,0 +1,108 @@
+using Dimward.Content.Glue;
+using Dimward.Content.Levels.Architecture;
+using Dimward.Content.Models;
+using Dimward.Content.Screens;
+using Dimward.Content.Sounds;
+using Dimward.Content.Textures;
+using Dimward.Game.FrontEnd;
+
+namespace Dimward.Content.Scenes.Menu;
+
+/// <summary>What is behind the menu: a corridor with one failing lamp, its moths, and somebody at the far end.</summary>
+internal sealed class MenuCorridor
+{
+    private const int MothCount = 4;
+    private const int MothPoints = 9;
+
+    private readonly SceneObject light;
+    private readonly SceneObject moths;
+
+    public MenuCorridor(SceneObject root, SceneObject sheet)
+    {
+        root.AddChild("Gloom").With(new Gloom { Ambient = Colour.Hex(0x1E252C), FogDensity = 0.04f });
+        root.AddChild(new SceneObject("Camera") { LocalPosition = new(0.6f, 1.35f, 0), LocalEuler = new(0, -19, 2) })
+            .With(new Camera { FieldOfView = 52 });
+
+        var building = new Building(root);
+        var finish = new Finish(Materials.CheckerTile, Materials.CreamPaint) { Dado = Materials.GreenTile };
+        var corridor = building.Room("Corridor", finish, x: (-1.8f, 1.8f), z: (-3, 16));
+        building.Raise();
+        Furnish(corridor);
+
+        var fitting = Lamps.Pendant.Body.ShowOn(corridor.Add("Lamp", corridor.Ceiling(0.2f, 5)));
+        Lamps.Pendant.Dead.ShowOn(fitting.AddChild("Dead bulb")).LocalScale = new(0.95f, 1, 0.95f);
+        light = Lamps.Pendant.Glow.ShowOn(fitting.AddChild("Light"));
+        var bulb = light.AddChild("Bulb", Lamps.Pendant.LightPosition)
+            .With(new Lamp { Colour = Colour.Hex(0xFFD9A0), Intensity = 1.15f, Range = 7 }, new FailingBulb());
+
+        Patient = corridor.Add(Shroud.ToObject("Patient"), corridor.At(0.35f, 14.2f, yaw: 180))
+            .With(Mix.Personal())
+            .Add(new Apparition { nearPlace = new(0.6f, -0.2f, 1.5f), sting = Score.Sting });
+        Patient.speaker = Patient.Owner.Get<Speaker>();
+
+        moths = AddMoths(sheet, bulb);
+        sheet.AddPicture("Shade", Area.Filling(), Shade, Palette.Night);
+    }
+
+    public Apparition Patient { get; }
+
+    /// <summary>Darkest at the left, behind the words, and in the corners.</summary>
+    private static Texture Shade => Once.Make(ref field, () => Skins.Wash(place =>
+        0.9f * float.Saturate(MathF.Pow(Vector2.Distance(place * new Vector2(1, 0.75f), new(0.67f, 0.375f)) * 1.9f, 2))));
+
+    /// <summary>Somebody too tall, under a sheet, with his head on one side.</summary>
+    private static Model Shroud => Model.Standing(ref field, m => m.Use(Materials.Cloth, Paints.Grey)
+        .Drape(28, 10, (around, down) =>
+        {
+            var (sin, cos) = MathF.SinCos(around * MathF.Tau);
+            var radius = (0.07f + 0.2f * float.Saturate(down * 9) + 0.06f * down) * (1 + 0.14f * down * MathF.Sin(around * MathF.Tau * 7));
+            return new Vector3(sin * radius, 1.8f * (1 - down), cos * radius * 0.65f);
+        })
+        .At(new(0, 1.76f, 0.02f), new(8, 0, 20), () => m.Ellipsoid(new(0, 0.13f, 0), new(0.115f, 0.17f, 0.125f), 14)
+            .Use(Materials.Coal).Ellipsoid(new(0, 0.05f, 0.1f), new(0.026f, 0.045f, 0.02f))
+            .BothSides(() => m.Ellipsoid(new(0.045f, 0.16f, 0.1f), new(0.028f, 0.034f, 0.02f)))));
+
+    private static Model FramedDoor => Model.Shared(ref field, m => m.Add(Doors.Ward, new(-Doors.Width / 2, 0, 0.03f))
+        .Use(Materials.DarkWood).Frame(new(0, Doors.Height / 2, 0.04f), new(Doors.Width + 0.2f, Doors.Height + 0.2f, 0.12f), 0.1f));
+
+    public void SwitchLight(bool isOn)
+    {
+        light.SetActive(isOn);
+        moths.SetActive(isOn);
+    }
+
+    private static void Furnish(Room corridor)
+    {
+        foreach (var z in (float[])[3.4f, 7.4f, 11.4f])
+            corridor.Put(FramedDoor, corridor.West(z), corridor.East(z + 1.2f));
+
+        corridor.Put(HidingPlaces.BareBed, corridor.At(-0.95f, 6.6f, yaw: 172));
+        corridor.Put(Lamps.Pendant.Body, corridor.Ceiling(0.2f, 10));
+
+        var alarm = corridor.North(0.1f).Up(2.65f);
+        corridor.Put(Lamps.Emergency.Body, alarm);
+        corridor.Put(Lamps.Emergency.Glow, alarm);
+        corridor.Add("Red light", alarm.Ahead(0.8f).Up(-0.5f)).With(new Lamp { Colour = Colour.Hex(0xFF3A22), Intensity = 1.6f, Range = 5 });
+        corridor.Add("Moonlight", corridor.At(1.2f, -0.5f).Up(2)).With(new Lamp { Colour = Colour.Hex(0x6F8FB8), Intensity = 0.45f, Range = 6 });
+    }
+
+    private static SceneObject AddMoths(SceneObject sheet, SceneObject bulb)
+    {
+        var swarm = sheet.AddGroup("Moths", At.Centre(0, 0));
+        var mover = swarm.Add(new MultipleImagesRandomMover());
+        for (var i = 0; i < MothPoints; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / MothPoints);
+            var radius = 26 + i * 17 % 46;
+            swarm.AddGroup($"Point {i}", At.Centre(0, 0, cos * radius * 1.3f, sin * radius * 0.7f));
+        }
+
+        for (var i = 0; i < MothCount; i++)
+        {
+            var moth = swarm.AddPicture("Moth", At.Centre(14 + 2 * i, 14 + 2 * i), Engravings.Moth);
+            mover.imagesSettings.Add(new() { image = moth, moveDuration = 0.6f + 0.09f * i });
+        }
+
+        return swarm.With(new MothSwarm { lamp = bulb, mover = mover });
+    }
+}
