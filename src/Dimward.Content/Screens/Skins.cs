@@ -35,11 +35,11 @@ public static class Skins
             return Colour.Blend(Colour.Hex(0x8A6C3E), colour, 0.35f + inside * 14) with { A = float.Saturate(inside * 600) };
         }).Texture);
 
-    /// <summary>A small pale enamel plate with chipped edges.</summary>
+    /// <summary>A small pale enamel plate that many hands have dirtied.</summary>
     public static Texture Button => Once.Make(ref field, () => Painting.Single(512, 112, 0, opacity: 0)
-        .Draw(pen => pen.Fill(0xC8C8C0).Rectangle(1, 1, 510, 110, 10).Stroke(0xFFFFFF, 2.5f).Rectangle(9, 9, 494, 94, 5))
+        .Draw(pen => pen.Fill(0xB0B0A8).Rectangle(1, 1, 510, 110, 10).Stroke(0xFFFFFF, 3).Rectangle(9, 9, 494, 94, 5))
         .Repaint((place, colour) => colour * (1.05f - 0.3f * place.Y))
-        .Dirty(12, 0.5f, 0x4A4436).Rusted(9, 0.86f).Texture);
+        .Dirty(12, 0.5f, 0x4A4436).Texture);
 
     /// <summary>A dark hollow with a thin rim: a slot, a groove, a box to tick.</summary>
     public static Texture Recess => Once.Make(ref field, () => Painting.Single(96, 96, 0, opacity: 0)

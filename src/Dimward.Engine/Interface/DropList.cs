@@ -84,6 +84,7 @@ public sealed class DropList : Control
         unfolded = new SceneObject("Options")
             .With(new Sheet { Order = (Owner.GetAbove<Sheet>()?.Order ?? 0) + 1 }, new Picture { Colour = Colour.Clear }, backdrop);
         var list = unfolded.AddChild("List").With(Area.Pinned(Alignment.BottomLeft, rowSize with { Y = listHeight }, corner));
+        list.Add(new Picture { Colour = Colour.Black });
         for (var place = 0; place < options.Count; place++)
             list.AddChild(BuildRow(place, rowSize));
 

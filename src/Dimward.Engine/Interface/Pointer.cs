@@ -6,7 +6,9 @@ internal sealed class Pointer(int id)
     private const float DragThresholdPixels = 10;
 
     private readonly PointerEvent report = new() { Id = id };
-    private SceneObject? hovered;
+
+    // The object hit and all above it. They are kept, as one that is destroyed under the pointer forgets its parents.
+    private readonly List<SceneObject> hovered = [];
     private SceneObject? pressed;
     private SceneObject? dragged;
     private Vector2 pressedAt;
@@ -49,15 +51,20 @@ internal sealed class Pointer(int id)
 
     private void Hover(SceneObject? hit)
     {
-        if (hit == hovered)
-            return;
+        for (var i = hovered.Count - 1; i >= 0; i--)
+        {
+            if (hovered[i] is var left && hit?.IsWithin(left) != true)
+            {
+                hovered.RemoveAt(i);
+                Send(left, PointerPhase.Exit);
+            }
+        }
 
-        var left = hovered;
-        hovered = hit;
-        for (var member = left; member is not null && hit?.IsWithin(member) != true; member = member.Parent)
-            Send(member, PointerPhase.Exit);
-        for (var member = hit; member is not null && left?.IsWithin(member) != true; member = member.Parent)
+        for (var member = hit; member is not null && !hovered.Contains(member); member = member.Parent)
+        {
+            hovered.Add(member);
             Send(member, PointerPhase.Enter);
+        }
     }
 
     private void Press(SceneObject? hit)

@@ -61,15 +61,9 @@ public sealed class TypewriterEffect : Behaviour
 
     private IEnumerable<Wait> FadeOut(PanelGroup panel)
     {
-        var (start, elapsed) = (panel.Opacity, 0f);
-        while (elapsed < fadeDuration)
-        {
-            elapsed += Clock.FrameTime;
-            panel.Opacity = float.Blend(start, 0, elapsed / fadeDuration);
-            yield return Wait.Frame;
-        }
-
-        (panel.Opacity, panel.BlocksPointer) = (0, false);
+        var start = panel.Opacity;
+        yield return Wait.For(Clock.Over(fadeDuration, share => panel.Opacity = float.Blend(start, 0, share)));
+        panel.BlocksPointer = false;
         panel.Owner.SetActive(false);
     }
 }

@@ -41,7 +41,7 @@ public static class MenuScene
     {
         var window = parent.AddGroup("Main window", At.Centre(Sheet.Reference.X, Sheet.Reference.Y));
         window.AddReadout("Title", At.TopLeft(560, 110, ColumnLeft - 4, -74), Lettering.Title.Aligned(Alignment.Left), "DIMWARD");
-        window.AddPicture("Rule", At.TopLeft(560, 3, ColumnLeft - 60, -178), Skins.Smear, Palette.Blood);
+        window.AddPicture("Rule", At.TopLeft(500, 3, ColumnLeft - 24, -178), Skins.Smear, Palette.Blood);
         window.AddText(
             new("Not every patient was discharged.", "Выписали не всех."),
             At.TopLeft(480, 32, ColumnLeft, -192),

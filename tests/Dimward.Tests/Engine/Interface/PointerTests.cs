@@ -136,6 +136,7 @@ public sealed class PointerTests : IDisposable
 
         play.Choose(list, 1).Choose(list, 1);
         Assert.Equal(["Medium"], play.ScreenTexts());
+        Assert.Equal(list.Colours.Normal, play.PointAt(Outside).For(0.2f).The<DropList>().Picture!.Tint);
 
         list.ClearOptions();
         Assert.Equal(0, list.Index);
