@@ -1,3 +1,4 @@
+using Dimward.Content.Screens.Adverts;
 using Dimward.Desktop.Gpu;
 using Dimward.Desktop.Painting;
 using Dimward.Desktop.Rendering;
@@ -34,6 +35,7 @@ public sealed class GameHost : IDisposable
             DataFolder = options.DataFolder,
             LogLevel = options.IsVerbose ? LogLevel.Info : LogLevel.Warning,
             WriteLog = line => WriteLog(line, options.IsVerbose),
+            AdvertNetwork = HouseAdverts.Network,
             Sketches = options.Sketches,
             BuildsScenesOnAnotherThread = true,
         });

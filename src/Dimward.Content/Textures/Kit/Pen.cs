@@ -84,6 +84,16 @@ public sealed class Pen(SKCanvas canvas) : IDisposable
         return this;
     }
 
+    /// <summary>Draws something larger or smaller.</summary>
+    public Pen Scaled(float factor, Action draw)
+    {
+        canvas.Save();
+        canvas.Scale(factor);
+        draw();
+        canvas.Restore();
+        return this;
+    }
+
     /// <summary>A crack that wanders from a point, thinning and forking as it goes.</summary>
     public Pen Crack(float x, float y, float heading, int steps, float width = 1.6f)
     {
