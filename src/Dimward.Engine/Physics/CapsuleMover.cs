@@ -3,7 +3,8 @@ namespace Dimward.Engine.Physics;
 /// <summary>
 /// An upright capsule, centred on its object, that walks where it is told as far as the world lets it. It slides along walls,
 /// climbs steps and ramps, keeps to the ground going down, and gives way to solids that move into it. Loose bodies and it pass
-/// through each other. It has no gravity of its own, and takes no notice of its object's rotation and scale.
+/// through each other. It has no gravity of its own, and takes no notice of <see cref="Collider.Shape"/> or of its object's
+/// rotation and scale.
 /// </summary>
 public sealed class CapsuleMover : Collider
 {

@@ -12,7 +12,7 @@ public class Collider : Component
     public bool IsTrigger { get; set => Change(ref field, value, isRole: true); }
 
     /// <summary>Makes a trigger volume flat: it ignores its own depth, and reports by the 2D entry notice alone.</summary>
-    public bool IsFlat { get => field && IsTrigger; set => Change(ref field, value, isRole: true); }
+    public bool IsFlat { get => field && IsTrigger; init; }
 
     /// <summary>The nearest body on its object or above, or null.</summary>
     public Body? Body => Owner.GetAbove<Body>();

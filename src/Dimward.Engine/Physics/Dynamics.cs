@@ -37,11 +37,7 @@ internal sealed class Dynamics(PhysicsWorld physics) : IDisposable
             return;
 
         World.NullBody.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
-        foreach (var tumbler in tumblers)
-        {
-            if (volume.Extent.Grown(tumbler.Reach + Margin).Contains(tumbler.Centre))
-                tumbler.Wake();
-        }
+        WakeAround(volume.Extent);
     }
 
     public void Step(float seconds)
@@ -62,7 +58,7 @@ internal sealed class Dynamics(PhysicsWorld physics) : IDisposable
         foreach (var tumbler in stepping)
         {
             tumbler.BeginStep();
-            ShowScenery(Extent.Around(tumbler.Centre, default).Grown(tumbler.Reach + tumbler.Velocity.Length() * seconds + Margin));
+            ShowScenery(tumbler.Surroundings(tumbler.Velocity.Length() * seconds + Margin));
         }
 
         World.Step(seconds, multiThread: false);
@@ -77,12 +73,22 @@ internal sealed class Dynamics(PhysicsWorld physics) : IDisposable
 
     private static bool IsScenery(Volume volume) => volume.Collider is not (CapsuleMover or { Carrier.IsLoose: true });
 
+    private void WakeAround(Extent region)
+    {
+        foreach (var tumbler in tumblers)
+        {
+            if (region.Touches(tumbler.Surroundings(Margin)))
+                tumbler.Wake();
+        }
+    }
+
     private void TakeIn(Body body)
     {
         if (body.Tumbler is { } old)
         {
-            old.Leave();
             tumblers.Remove(old);
+            WakeAround(old.Surroundings(0));
+            old.Leave();
         }
 
         body.Tumbler = body.IsLoose ? new Tumbler(body, World) : null;

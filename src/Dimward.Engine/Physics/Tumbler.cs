@@ -75,6 +75,8 @@ internal sealed class Tumbler
 
     public Vector3 Velocity { get => rigid.Velocity; set => rigid.Velocity = value; }
 
+    public Extent Surroundings(float margin) => new Pill(Centre, Reach + margin).Extent;
+
     public void BeginStep()
     {
         CentreBeforeStep = Centre;

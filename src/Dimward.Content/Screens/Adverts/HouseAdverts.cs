@@ -13,12 +13,11 @@ public sealed class HouseAdverts : IHouseLook
     public void DressBanner(SceneObject strip, int turn)
     {
         var product = ProductFor(turn);
-        var name = new Words(product.Name.English.Replace('\n', ' '), product.Name.Russian.Replace('\n', ' '));
         strip.AddPicture("Rim", Area.Filling(), texture: null, Palette.Ink);
         strip.AddPicture("Ground", Area.Filling(margin: 2), Skins.Stripe, product.Colour);
         strip.AddPicture("Badge", At.Left(56, 56, x: 2), product.Badge);
-        Write(strip, name, At.TopLeft(290, 30, x: 70, y: -4), Lettering.Button.Aligned(Alignment.Left) with { Size = 22 });
-        Write(strip, product.Slogan, At.BottomLeft(390, 24, x: 70, y: 4), Italic(16, Palette.Bone).Aligned(Alignment.Left));
+        Write(strip, OnOneLine(product.Name), At.TopLeft(290, 30, x: 70, y: -4), Lettering.Button.Aligned(Alignment.Left) with { Size = 22 });
+        Write(strip, OnOneLine(product.Slogan), At.BottomLeft(390, 24, x: 70, y: 4), Italic(16, Palette.Bone).Aligned(Alignment.Left));
         Write(strip, Notice, At.TopRight(100, 14, x: -7, y: -4), Lettering.Body.Aligned(Alignment.Right) with { Size = 10 });
     }
 
@@ -40,6 +39,8 @@ public sealed class HouseAdverts : IHouseLook
     }
 
     private static Product ProductFor(int turn) => Product.All[turn % Product.All.Count];
+
+    private static Words OnOneLine(Words words) => new(words.English.Replace('\n', ' '), words.Russian.Replace('\n', ' '));
 
     private static Lettering Italic(float size, Colour colour) => Lettering.Aside with { Size = size, Colour = colour };
 

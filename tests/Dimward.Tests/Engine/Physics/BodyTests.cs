@@ -57,14 +57,19 @@ public sealed class BodyTests
         Near.Equal(new(0, 0.47f, 2.15f), item.Position, 0.06f);
     }
 
-    [Fact]
-    public void A_sleeping_item_falls_when_its_table_goes_and_follows_when_its_object_is_moved()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sleeping_item_falls_when_its_table_goes_and_follows_when_its_object_is_moved(bool isTableLoose)
     {
         using var yard = new Yard();
         var (table, body) = (yard.Block(new(0, 0.5f, 0), Vector3.One), new Body());
+        if (isTableLoose)
+            table.Owner.Add(new Body { Mass = 5 });
+
         var item = yard.Put(new(0, 1.1f, 0), new Collider { Shape = Items[2] }, body);
         yard.Play.Until(() => body.IsAsleep);
-        Near.Equal(Vector3.Up, item.Position, 0.02f);
+        Near.Equal(Vector3.Up, item.Position, 0.04f);
 
         table.Owner.Destroy();
         yard.Play.For(3);

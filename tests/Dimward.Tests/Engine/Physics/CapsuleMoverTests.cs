@@ -128,6 +128,20 @@ public sealed class CapsuleMoverTests
     }
 
     [Fact]
+    public void A_monster_shoves_it_along_as_far_as_a_wall_of_triangles()
+    {
+        using var yard = new Yard();
+        Vector3[] corners = [new(-5, 0, 3), new(-5, 3, 3), new(5, 3, 3), new(5, 0, 3)];
+        var wall = new Mesh([.. corners.Select(corner => new Vertex { Position = corner })], [0, 1, 2, 0, 2, 3]);
+        yard.Put(default, new Collider { Shape = Shape.Triangles(wall) });
+        var monster = yard.Put(new(0, 1, -1), new Collider { Shape = Shape.Capsule(0.5f, 2) }, new Body { IsKinematic = true });
+        yard.Stand().Walk(default, 1, () => monster.Position += Ahead * 3.2f / 60).Walk(default, 0.1f);
+        Near.Equal(Ahead * 2.65f, yard.Feet, 0.01f);
+
+        Near.Equal(new(3, 0, 2.65f), yard.Walk(new(3, 0, 1), 1).Feet, 0.3f);
+    }
+
+    [Fact]
     public void Loose_items_and_triggers_do_not_stop_it_and_switched_off_it_does_not_move()
     {
         using var yard = new Yard();
