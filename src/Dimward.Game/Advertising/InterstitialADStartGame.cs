@@ -1,6 +1,6 @@
 namespace Dimward.Game.Advertising;
 
-/// <summary>The lasting interstitial service: it keeps one advert loaded, shows it on request and tells the gates when it is over.</summary>
+/// <summary>The lasting interstitial service: it keeps one advert loaded, shows it on request and tells the gates of its end.</summary>
 public sealed class InterstitialADStartGame : Behaviour
 {
     private const float RetrySeconds = 30;

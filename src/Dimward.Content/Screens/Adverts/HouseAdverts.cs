@@ -16,7 +16,7 @@ public sealed class HouseAdverts : IHouseLook
         strip.AddPicture("Rim", Area.Filling(), texture: null, Palette.Ink);
         strip.AddPicture("Ground", Area.Filling(margin: 2), Skins.Stripe, product.Colour);
         strip.AddPicture("Badge", At.Left(56, 56, x: 2), product.Badge);
-        Write(strip, OnOneLine(product.Name), At.TopLeft(290, 30, x: 70, y: -4), Lettering.Button.Aligned(Alignment.Left) with { Size = 22 });
+        Write(strip, OnOneLine(product.Name), At.TopLeft(290, 32, x: 70, y: -3), Lettering.Button.Aligned(Alignment.Left));
         Write(strip, OnOneLine(product.Slogan), At.BottomLeft(390, 24, x: 70, y: 4), Italic(16, Palette.Bone).Aligned(Alignment.Left));
         Write(strip, Notice, At.TopRight(100, 14, x: -7, y: -4), Lettering.Body.Aligned(Alignment.Right) with { Size = 10 });
     }

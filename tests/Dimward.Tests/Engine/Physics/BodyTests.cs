@@ -36,7 +36,8 @@ public sealed class BodyTests
             yard.Play.Until(() => body.IsAsleep, within: 10, $"seed {seed} to sleep");
 
             var rest = collider.Volumes[0].Extent;
-            var isInRoom = Vector3.GreaterThanAll(rest.Min, new(-1.52f, -0.02f, -1.52f)) && Vector3.LessThanAll(rest.Max, new(1.52f, 0.8f, 1.52f));
+            var isInRoom = Vector3.GreaterThanAll(rest.Min, new(-1.52f, -0.02f, -1.52f))
+                && Vector3.LessThanAll(rest.Max, new(1.52f, 0.8f, 1.52f));
             Assert.True(isInRoom && rest.Min.Y < 0.02f, $"seed {seed}: {rest}");
 
             float Any() => random.NextSingle() * 2 - 1;

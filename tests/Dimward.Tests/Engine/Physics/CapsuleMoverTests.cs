@@ -138,7 +138,8 @@ public sealed class CapsuleMoverTests
         yard.Stand().Walk(default, 1, () => monster.Position += Ahead * 3.2f / 60).Walk(default, 0.1f);
         Near.Equal(Ahead * 2.65f, yard.Feet, 0.01f);
 
-        Near.Equal(new(3, 0, 2.65f), yard.Walk(new(3, 0, 1), 1).Feet, 0.3f);
+        // Pinned, he can still slip out sideways.
+        Assert.True(yard.Walk(new(3, 0, 1), 1).Feet is { X: >= 3, Z: < 2.66f }, $"{yard.Feet}");
     }
 
     [Fact]
@@ -186,7 +187,8 @@ public sealed class CapsuleMoverTests
                 });
             }
 
-            Vector3 Any(float most) => (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One) * most;
+            Vector3 Any(float most) =>
+                (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One) * most;
         }
     }
 

@@ -30,7 +30,8 @@ public sealed class QueryTests : IDisposable
         foreach (var (shape, distance) in cases)
         {
             collider.Shape = shape;
-            var (ray, sweep) = (Physics.Ray(Eye, Ahead * 3, 20, Layers.All)!.Value, Physics.SweepSphere(Eye, 0.2f, Ahead, 20, Layers.All)!.Value);
+            var ray = Physics.Ray(Eye, Ahead * 3, 20, Layers.All)!.Value;
+            var sweep = Physics.SweepSphere(Eye, 0.2f, Ahead, 20, Layers.All)!.Value;
             Near.Equal(Eye + Ahead * distance, ray.Point);
             Near.Equal(-Ahead, ray.Normal);
             Near.Equal(ray.Point, sweep.Point);
