@@ -27,7 +27,8 @@ public sealed class PromptAndHighlightTests
         AssertShown(play, English, box);
 
         var (label, anchor) = (play.Run.Interface.Overlay.Labels[0].Box, shop.Player.Camera.ToScreen(box.Position + Vector3.Up * 0.3f));
-        Near.Equal(anchor with { Z = 0 }, new Vector3(label.Left + label.Width / 2, play.Run.ScreenSize.Y - label.Top - label.Height / 2, 0));
+        var middle = new Vector2(label.Left + label.Width / 2, play.Run.ScreenSize.Y - label.Top - label.Height / 2);
+        Near.Equal(anchor, new Vector3(middle, anchor.Z));
         Assert.Equal(
             ["Hit object: Box | Current object: Box", "Correct highlight: Box",
              "Hit object: Box | Current object: Other", "Incorrect highlight (wrong object)"],

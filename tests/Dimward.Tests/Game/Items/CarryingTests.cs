@@ -18,14 +18,14 @@ public sealed class CarryingTests
 
         Near.Equal(new Vector3(0.1f, -0.1f, 0.2f), item.Owner.LocalPosition);
         Near.Equal(Quaternion.FromEuler(10, -10, 0), item.Owner.LocalRotation);
-        Assert.Equal((true, false, false, GameLayers.HandLayer), (body.IsKinematic, body.DetectsCollisions, collider.Enabled, part.Layer));
+        Assert.True(body.IsKinematic && !body.DetectsCollisions && !collider.Enabled && part.Layer == GameLayers.HandLayer);
         Assert.True(play.Player.isFlashlightInArm);
 
         var eye = shop.Player.Camera.Owner;
         shop.Inventory.ThrowCurrentItem(5);
         Near.Equal(eye.Position - eye.Forward * 0.3f, item.Owner.Position);
         Near.Equal((eye.Forward + Vector3.Up * 0.1f).Unit * 5, body.Velocity);
-        Assert.Equal((false, true, true, GameLayers.Interactable), (body.IsKinematic, body.DetectsCollisions, collider.Enabled, part.Layer));
+        Assert.True(!body.IsKinematic && body.DetectsCollisions && collider.Enabled && part.Layer == GameLayers.Interactable);
         Assert.Equal((1, 1, false), (pickups.Count, throws.Count, play.Player.isFlashlightInArm));
 
         // It must fly on through the player who threw it, and come to rest on the floor.

@@ -23,7 +23,8 @@ public sealed class SpawnerTests
 
         spawner.SpawnWithStringCount(count);
         var places = play.Stage.AllTagged(Loot).ConvertAll(thing => thing.Position);
-        Assert.Equal((objects, objects, keptCount, report), (places.Count, places.Distinct().Count(), spawner.maxSpawnCount, play.Logged.Last()));
+        Assert.Equal((objects, keptCount, report), (places.Count, spawner.maxSpawnCount, play.Logged.Last()));
+        Assert.Distinct(places);
         Assert.Subset(spawner.spawnPoints.Select(point => point.Position).ToHashSet(), places.ToHashSet());
     }
 
@@ -36,7 +37,8 @@ public sealed class SpawnerTests
         using var play = Play.In(scene =>
         {
             Markers(scene, markers);
-            scene.AddChild("Spawner").Add(new FixedScaleObjectSpawner { objectPrefabs = [.. "ABCDE"[..templates].Select(name => Thing($"{name}"))] });
+            var prefabs = "ABCDE"[..templates].Select(name => Thing($"{name}"));
+            scene.AddChild("Spawner").Add(new FixedScaleObjectSpawner { objectPrefabs = [.. prefabs] });
         });
 
         var things = play.Stage.AllTagged(Loot);
@@ -71,7 +73,8 @@ public sealed class SpawnerTests
     public void Combined_rubble_is_hit_as_one_collider_where_its_pieces_lay()
     {
         var rubble = new SceneObject("Rubble").With(new CombineColliders());
-        var solid = rubble.AddChild("Solid", Vector3.Right * 5).With(new Visual { Mesh = Triangle }, new Collider { Shape = Shape.Triangles(Triangle) });
+        var solid = rubble.AddChild("Solid", Vector3.Right * 5)
+            .With(new Visual { Mesh = Triangle }, new Collider { Shape = Shape.Triangles(Triangle) });
         var loose = rubble.AddChild("Loose", Vector3.Up).With(new Visual { Mesh = Triangle });
         using var play = Play.In(scene => scene.AddChild(rubble)).Frames();
 

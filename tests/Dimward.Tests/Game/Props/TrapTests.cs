@@ -10,7 +10,8 @@ public sealed class TrapTests
 
     public TrapTests()
     {
-        trap = shop.AddMechanism(new TrapController { openRotations = [new(0, 0, 80)], closeRotations = [new(0, 0, 10)] }, it => it.ToggleTrap);
+        trap = new TrapController { openRotations = [new(0, 0, 80)], closeRotations = [new(0, 0, 10)] };
+        shop.AddMechanism(trap, it => it.ToggleTrap);
         trap.movingParts = [jaw = trap.Owner.AddChild("Jaw")];
         trap.trapCollider = trap.Owner.AddZone("Plate", default, Vector3.One).Get<Collider>();
     }

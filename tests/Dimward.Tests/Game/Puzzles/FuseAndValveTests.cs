@@ -55,7 +55,10 @@ public sealed class FuseAndValveTests
         socket.InstallVentil();
         Assert.Equal((2, 1, false, false), (installed.Count, removed.Count, model.IsActive, wrong.IsDestroyed));
         Assert.Equal(
-            ["Нужный вентиль не в руках!", "Вентиль успешно установлен!", "Вентиль уже установлен!", "Вентиль удален!", "Вентиль успешно установлен!"],
+            [
+                "Нужный вентиль не в руках!", "Вентиль успешно установлен!", "Вентиль уже установлен!",
+                "Вентиль удален!", "Вентиль успешно установлен!",
+            ],
             play.Logged.Where(line => !line.StartsWith("Using")));
     }
 

@@ -52,19 +52,23 @@ public sealed class GeneratorTests
         var standing = play.WalkTo(Vector3.Forward).Use(generator.Owner).Player.Owner.Position;
         play.Hold(Key.S).For(0.5f).Release(Key.S);
         Near.Equal(standing, play.Player.Owner.Position);
-        Assert.Equal(("Неисправен", 3, Colour.Red), (ui.statusText!.Text, play.ScreenTexts().Count(text => text == "Вниз"), ui.indicator1!.Colour));
+        Assert.Equal(("Неисправен", Colour.Red), (ui.statusText!.Text, ui.indicator1!.Colour));
+        Assert.Equal(3, play.ScreenTexts().Count(text => text == "Вниз"));
 
         play.Click("1").Click("Start");
-        Assert.Equal(("❌ Ошибка в схеме!", Colour.Green, ui.switchUpSprite), (ui.statusText.Text, ui.indicator1.Colour, ui.switch1!.Picture!.Texture));
+        Assert.Equal("❌ Ошибка в схеме!", ui.statusText.Text);
+        Assert.Equal((Colour.Green, ui.switchUpSprite), (ui.indicator1.Colour, ui.switch1!.Picture!.Texture));
 
         play.Click("3");
         Assert.Equal(("Готов к запуску", ui.lightOn, 0), (ui.statusText.Text, ui.lightIndicator!.Texture, manager.fixedGenerators));
 
         play.Click("Start");
-        Assert.Equal(["click", "click", "engine", "fail", "success"], play.Run.Audio.Voices.ToArray().Select(voice => voice.Sound.Name).Order());
+        var heard = play.Run.Audio.Voices.ToArray().Select(voice => voice.Sound.Name);
+        Assert.Equal(["click", "click", "engine", "fail", "success"], heard.Order());
         Assert.Equal(("✅ Генератор запущен!", 1, generator), (ui.statusText.Text, allFixed.Count, GeneratorController._lastFixedGenerator));
         Assert.Contains("Генераторов починено: 1 из 1", play.Logged);
-        Assert.True(play.Run.Input.Cursor.IsCaptured && play.Player.Enabled && shop.Player.Bobbing.Enabled && generator.generatorEffects!.IsPlaying);
+        Assert.True(play.Run.Input.Cursor.IsCaptured && play.Player.Enabled && shop.Player.Bobbing.Enabled);
+        Assert.True(generator.generatorEffects!.IsPlaying);
 
         play.Press(Key.E).For(0.33f);
         Assert.Equal(["1/1 Генераторов"], play.ScreenTexts());
