@@ -73,6 +73,14 @@ public static class Widgets
         }
     }
 
+    /// <summary>Gives a text or a caption other words, in the middle of play.</summary>
+    public static void Reword(this Label label, Words words)
+    {
+        var text = label.Owner.GetOrAdd<LocalizedText>();
+        (text.englishText, text.russianText) = words;
+        text.UpdateText();
+    }
+
     /// <summary>A picture whose rim of so many pixels keeps its shape at any size.</summary>
     public static Picture Sliced(Texture skin, float border) => new() { Texture = skin, Border = border, BorderScale = Skins.UnitsPerPixel };
 }

@@ -1,0 +1,17 @@
+namespace Dimward.Content.Screens;
+
+/// <summary>How the game is played, in words.</summary>
+public static class Instructions
+{
+    public static readonly Words Keys = new(
+        "WASD walk · Shift run · C crouch · Space jump · E use\nF flashlight · 1–5 take in hand, again to throw · Esc pause",
+        "WASD идти · Shift бежать · C присесть · Пробел прыжок · E действие\nF фонарик · 1–5 взять в руку, ещё раз — бросить · Esc пауза");
+
+    public static readonly Words Touch = new(
+        "The stick walks, a drag looks round, the hand uses things.\nHold the runner to run, or tap it before you set off.",
+        "Джойстик — идти, экран — осмотреться, ладонь — действие.\nЧтобы бежать, держите кнопку бега или нажмите её заранее.");
+
+    public static readonly Words PressToEmerge = new("Press E to come out", "Нажмите E, чтобы выйти");
+
+    public static readonly Words TapToEmerge = new("Tap the hand to come out", "Нажмите на ладонь, чтобы выйти");
+}
