@@ -19,7 +19,7 @@ public sealed partial class Agent
     private float hinderedSeconds;
     private float squeezeDistance;
 
-    private Vector3 Point => spot.GetValueOrDefault().Point;
+    private Vector3 Point => footing.GetValueOrDefault().Point;
 
     /// <summary>Gathers the agents and barriers that it could touch in this frame.</summary>
     private void LookAround(Vector3 here, float distance)
@@ -30,7 +30,7 @@ public sealed partial class Agent
         {
             var offset = other.Point - here;
             if (offset.X * offset.X + offset.Z * offset.Z < (reach + other.Radius) * (reach + other.Radius)
-                && other != this && other.spot is not null && offset.Y < Height && -offset.Y < other.Height
+                && other != this && other.footing is not null && offset.Y < Height && -offset.Y < other.Height
                 && squeezeDistance <= 0 && other.squeezeDistance <= 0)
                 neighbours.Add(other);
         }
@@ -46,7 +46,7 @@ public sealed partial class Agent
     }
 
     /// <summary>Steps out of other agents, unless it has been told to stand, and out of the way of a swinging door.</summary>
-    private Spot MakeRoom(Spot here, float seconds)
+    private Footing MakeRoom(Footing here, float seconds)
     {
         var push = Vector3.Zero;
         foreach (var other in neighbours)
@@ -108,7 +108,7 @@ public sealed partial class Agent
     }
 
     /// <summary>One short move over the mesh, sliding along barriers. It never ends deeper in one than it began.</summary>
-    private Spot Stride(Spot from, Vector3 move)
+    private Footing Stride(Footing from, Vector3 move)
     {
         var end = mesh!.Slide(from, move);
         foreach (var box in obstructions)

@@ -20,7 +20,7 @@ public sealed partial class Agent
     // The velocity that it is trying for.
     private Vector3 drive;
 
-    // How far the object trails behind the spot, which jumps at each stair and when ground is carved away underfoot.
+    // How far the object trails behind the footing, which jumps at each stair and when ground is carved away underfoot.
     private Vector3 lag;
     private bool isAstray;
     private float sincePlanning;
@@ -48,7 +48,7 @@ public sealed partial class Agent
         var height = start.Point.Y + lag.Y;
         lag = Vector3.Blend(lag with { Y = height - end.Point.Y }, default, CatchUpRate * seconds);
         lag = lag.IsNearlyZero ? default : lag;
-        (spot, velocity) = (end, (moved with { Y = end.Point.Y + lag.Y - height }) / seconds);
+        (footing, velocity) = (end, (moved with { Y = end.Point.Y + lag.Y - height }) / seconds);
         drive = hasArrived ? default : heading * MathF.Min(speed, velocity.Length() + Strain);
 
         Owner.Position = end.Point + lag + Vector3.Up * BaseOffset;
@@ -58,7 +58,7 @@ public sealed partial class Agent
         knownPosition = Owner.Position;
     }
 
-    private (Vector3 Heading, float Speed) Accelerate(Spot start, float left, float seconds)
+    private (Vector3 Heading, float Speed) Accelerate(Footing start, float left, float seconds)
     {
         var heading = Aim(start).Unit;
         var kept = drive.Length() * float.Saturate(Vector3.Dot(drive.Unit, heading) + Grip);
@@ -70,9 +70,9 @@ public sealed partial class Agent
     private (Vector3 Heading, float Speed) Coast(float seconds) =>
         (drive.Unit, route.End is not null && DistanceToRest == 0 ? 0 : float.Approach(drive.Length(), 0, Acceleration * seconds));
 
-    private Vector3 Aim(Spot from) => route.Aim(from.Point, isAstray ? AstrayCornerReach : CornerReach);
+    private Vector3 Aim(Footing from) => route.Aim(from.Point, isAstray ? AstrayCornerReach : CornerReach);
 
-    private Spot Walk(Spot here, float distance, bool followsRoute, ref Vector3 heading)
+    private Footing Walk(Footing here, float distance, bool followsRoute, ref Vector3 heading)
     {
         while (distance > 0)
         {

@@ -14,7 +14,7 @@ public sealed partial class Agent : Component
     private Vector3 velocity;
 
     // Where it stands, on which mesh, and where its object was when that was last settled.
-    private Spot? spot;
+    private Footing? footing;
     private WalkMesh? mesh;
     private Vector3 knownPosition;
 
@@ -109,34 +109,34 @@ public sealed partial class Agent : Component
     protected override void OnDisable()
     {
         Run.Navigation.Agents.Remove(this);
-        (spot, mesh, Velocity) = (null, null, default);
+        (footing, mesh, Velocity) = (null, null, default);
     }
 
     /// <summary>Where it stands, found anew if its object was moved from outside or the mesh has changed.</summary>
-    private Spot? Locate()
+    private Footing? Locate()
     {
         if (!IsLive)
             return null;
 
         var (current, wasMoved) = (Run.Navigation.Mesh, Owner.Position != knownPosition);
         if (current == mesh && !wasMoved)
-            return spot;
+            return footing;
 
-        var earlier = wasMoved ? null : spot;
+        var earlier = wasMoved ? null : footing;
         (mesh, knownPosition) = (current, Owner.Position);
-        spot = mesh?.Nearest(earlier?.Point ?? Feet, Foothold);
-        lag = earlier is null || spot is null ? default : Feet - spot.Value.Point;
+        footing = mesh?.Nearest(earlier?.Point ?? Feet, Foothold);
+        lag = earlier is null || footing is null ? default : Feet - footing.Value.Point;
         if (earlier is not null && !ReplansItself)
             destination = null;
 
         Plan();
-        return spot;
+        return footing;
     }
 
     private void Plan()
     {
         (isAstray, sincePlanning) = (false, 0);
-        if (spot is { } here && destination is { } target)
+        if (footing is { } here && destination is { } target)
             route.Plan(Run.Navigation, here, target);
         else
             route.Clear();

@@ -40,8 +40,8 @@ public sealed class NavigationWorld
             FindPath(start, to, corners);
     }
 
-    /// <summary>Gives the spot at which the path ends.</summary>
-    internal Spot? FindPath(Spot start, Vector3 to, List<Vector3> corners)
+    /// <summary>Gives the footing at which the path ends.</summary>
+    internal Footing? FindPath(Footing start, Vector3 to, List<Vector3> corners)
     {
         var end = Mesh?.Nearest(to, float.MaxValue, start.Tile.Island);
         if (end is { } goal)

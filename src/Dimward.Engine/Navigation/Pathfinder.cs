@@ -19,7 +19,7 @@ internal sealed class Pathfinder
     private int search;
 
     /// <summary>Replaces <paramref name="corners"/> with those after the start, the goal last. Both lie on one island.</summary>
-    public void Find(Spot start, Spot goal, List<Vector3> corners)
+    public void Find(Footing start, Footing goal, List<Vector3> corners)
     {
         corners.Clear();
         if (start.Tile != goal.Tile)
@@ -33,7 +33,7 @@ internal sealed class Pathfinder
     }
 
     /// <summary>The leg that enters the goal's tile.</summary>
-    private int Search(Spot start, Spot goal)
+    private int Search(Footing start, Footing goal)
     {
         search++;
         legs.Clear();
@@ -61,7 +61,7 @@ internal sealed class Pathfinder
     }
 
     /// <summary>Queues the ways out of a fork by a quick estimate. A long tile has dozens, and few are ever followed.</summary>
-    private void Offer(int leg, Tile fork, Tile? cameFrom, in Sightline line, Spot goal)
+    private void Offer(int leg, Tile fork, Tile? cameFrom, in Sightline line, Footing goal)
     {
         foreach (var exit in fork.Exits)
         {
@@ -70,7 +70,7 @@ internal sealed class Pathfinder
         }
     }
 
-    private void Follow(int parent, Portal? entrance, Portal first, Sightline line, Spot goal)
+    private void Follow(int parent, Portal? entrance, Portal first, Sightline line, Footing goal)
     {
         var last = first;
         line.Pass(entrance, first);

@@ -13,7 +13,7 @@ internal sealed class Route
 
     private readonly List<Vector3> corners = new(32);
     private int next;
-    private Spot? end;
+    private Footing? end;
     private Vector3 plannedEnd;
 
     public ReadOnlySpan<Vector3> Ahead => CollectionsMarshal.AsSpan(corners)[next..];
@@ -26,14 +26,14 @@ internal sealed class Route
         (next, end) = (0, null);
     }
 
-    public void Plan(NavigationWorld world, Spot start, Vector3 destination)
+    public void Plan(NavigationWorld world, Footing start, Vector3 destination)
     {
         end = world.FindPath(start, destination, corners);
         (next, plannedEnd) = (0, end?.Point ?? default);
     }
 
     /// <summary>Moves just the end, if a new destination is only a few steps over open ground from the old.</summary>
-    public bool TryRedirect(WalkMesh mesh, Spot start, Vector3 destination)
+    public bool TryRedirect(WalkMesh mesh, Footing start, Vector3 destination)
     {
         if (end is not { } old || mesh.Nearest(destination, float.MaxValue, start.Tile.Island) is not { } goal)
             return false;

@@ -3,7 +3,7 @@ using Dimward.Engine.Navigation.Baking;
 namespace Dimward.Engine.Navigation;
 
 /// <summary>A point of the mesh, and the tile that it lies on.</summary>
-internal readonly record struct Spot(Tile Tile, Vector3 Point);
+internal readonly record struct Footing(Tile Tile, Vector3 Point);
 
 /// <summary>
 /// A piece of the mesh. From above it is a trapezoid whose near and far edges run along X; its slanted sides are always the

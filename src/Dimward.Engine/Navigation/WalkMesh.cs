@@ -33,13 +33,13 @@ internal sealed class WalkMesh
     /// <summary>Into how many parts without a way between them it falls.</summary>
     public int Islands { get; }
 
-    /// <summary>The spot nearest to a point within a distance, if one is given only on that island.</summary>
-    public Spot? Nearest(Vector3 point, float maxDistance, int? island = null)
+    /// <summary>The footing nearest to a point within a distance, if one is given only on that island.</summary>
+    public Footing? Nearest(Vector3 point, float maxDistance, int? island = null)
     {
         if (!point.HasFiniteParts || !(maxDistance >= 0))
             return null;
 
-        var (best, least) = (default(Spot?), maxDistance * maxDistance);
+        var (best, least) = (default(Footing?), maxDistance * maxDistance);
         var (homeColumn, homeRow) = BucketOf(point);
         var lastRing = Math.Max(columns, rows);
         for (var ring = 0; ring <= lastRing && (ring < 2 || (ring - 1) * (ring - 1) * BucketSize * BucketSize <= least); ring++)
@@ -55,8 +55,8 @@ internal sealed class WalkMesh
         return best;
     }
 
-    /// <summary>Where a short level move from a spot ends, sliding along the rim where it meets it.</summary>
-    public Spot Slide(Spot from, Vector3 move)
+    /// <summary>Where a short level move from a footing ends, sliding along the rim where it meets it.</summary>
+    public Footing Slide(Footing from, Vector3 move)
     {
         var (target, best, least) = (from.Point + move, from, float.MaxValue);
         visited.Clear();
@@ -66,7 +66,7 @@ internal sealed class WalkMesh
             var point = visited[i].Nearest(target);
             var miss = (point - target).Flat.LengthSquared();
             if (miss < least)
-                (best, least) = (new Spot(visited[i], point), miss);
+                (best, least) = (new Footing(visited[i], point), miss);
             if (miss == 0)
                 break;
 
@@ -113,7 +113,7 @@ internal sealed class WalkMesh
         (int)Math.Clamp((point.X - origin.X) / BucketSize, 0, columns - 1),
         (int)Math.Clamp((point.Z - origin.Z) / BucketSize, 0, rows - 1));
 
-    private void SearchBucket(int column, int row, Vector3 point, int? island, ref Spot? best, ref float least)
+    private void SearchBucket(int column, int row, Vector3 point, int? island, ref Footing? best, ref float least)
     {
         var corner = origin + new Vector3(column, 0, row) * BucketSize;
         var toBucket = (Vector3.ClampNative(point, corner, corner + new Vector3(BucketSize)) - point).Flat;
@@ -127,7 +127,7 @@ internal sealed class WalkMesh
 
             var nearest = tile.Nearest(point);
             if (Vector3.DistanceSquared(nearest, point) is var squared && squared <= least && tile.Island == (island ?? tile.Island))
-                (best, least) = (new Spot(tile, nearest), squared);
+                (best, least) = (new Footing(tile, nearest), squared);
         }
     }
 }
