@@ -8,6 +8,7 @@ public static class GameScenes
     /// <summary>Every scene, laid out for touch or for keys and mouse. The game begins with the first.</summary>
     public static IReadOnlyList<Scene> All(bool touch) =>
     [
+        IntroScene.Scene,
         MenuScene.Scene,
     ];
 }

@@ -1,7 +1,9 @@
 using Dimward.Content.Screens.Adverts;
 using Dimward.Desktop.Gpu;
 using Dimward.Desktop.Painting;
+using Dimward.Desktop.Platform;
 using Dimward.Desktop.Rendering;
+using Dimward.Desktop.Speakers;
 
 namespace Dimward.Desktop.Hosting;
 
@@ -17,6 +19,7 @@ public sealed class GameHost : IDisposable
     private readonly TextureCache textures;
     private readonly Renderer renderer;
     private readonly InterfacePainter painter;
+    private readonly SoundOutput sound;
 
     /// <summary>Opens the window and begins the first scene. Where no window can be opened, it says why and ends the process.</summary>
     public GameHost(IReadOnlyList<Scene> scenes, LaunchOptions options)
@@ -33,12 +36,15 @@ public sealed class GameHost : IDisposable
             Seed = options.Seed,
             ScreenSize = window.Size,
             DataFolder = options.DataFolder,
+            SystemLanguage = SystemLanguage.Detect(),
+            OpenLink = LinkOpener.Open,
             LogLevel = options.IsVerbose ? LogLevel.Info : LogLevel.Warning,
             WriteLog = line => WriteLog(line, options.IsVerbose),
             AdvertNetwork = HouseAdverts.Network,
             Sketches = options.Sketches,
             BuildsScenesOnAnotherThread = true,
         });
+        sound = new SoundOutput(Run);
         Run.Scenes.Loaded.Add(_ => renderer.ForgetScene());
         Run.Begin(options.Scene ?? scenes[0].Name);
     }
@@ -73,6 +79,7 @@ public sealed class GameHost : IDisposable
     {
         Run.ScreenSize = window.Size;
         Run.Step(seconds, snapshot);
+        sound.Update();
     }
 
     /// <summary>Draws the world, and the interface over it.</summary>
@@ -101,6 +108,7 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        sound.Dispose();
         Run.Dispose();
         renderer.Dispose();
         painter.Dispose();
