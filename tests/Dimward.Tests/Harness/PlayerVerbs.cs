@@ -35,9 +35,17 @@ public static class PlayerVerbs
         /// <summary>Turns the view to a point with the mouse, and gives the aiming sensor a frame to notice.</summary>
         public Play LookAt(Vector3 point)
         {
+            var mouse = play.Player.Owner.Get<ActionMap>()!.Actions.OfType<MouseAction>().Single();
+            var pixels = play.TurnTo(point) / (mouse.Scale * play.Player.mouseXSensitivity);
+            return play.MoveMouse(pixels.X, pixels.Y).Frames();
+        }
+
+        /// <summary>The degrees, right and up, by which the view is off a point.</summary>
+        public Vector2 TurnTo(Vector3 point)
+        {
             var eye = play.Player.playerCamera!.Owner;
             var turn = Quaternion.Facing(point - eye.Position).Euler - eye.Rotation.Euler;
-            return play.MoveMouse(Shortest(turn.Y), -Shortest(turn.X)).Frames();
+            return new Vector2(Shortest(turn.Y), -Shortest(turn.X));
         }
 
         public Play LookAt(SceneObject target) => play.LookAt(target.Position);
