@@ -1,6 +1,7 @@
 using Dimward.Content.Glue;
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
+using Dimward.Content.Models.Creatures;
 using Dimward.Content.Screens;
 using Dimward.Content.Sounds;
 using Dimward.Content.Textures;
@@ -35,10 +36,8 @@ internal sealed class MenuCorridor
         var bulb = light.AddChild("Bulb", Lamps.Pendant.LightPosition)
             .With(new Lamp { Colour = Colour.Hex(0xFFD9A0), Intensity = 1.15f, Range = 7 }, new FailingBulb());
 
-        Patient = corridor.Add(Shroud.ToObject("Patient"), corridor.At(0.35f, 14.2f, yaw: 180))
-            .With(Mix.Personal())
-            .Add(new Apparition { nearPlace = new(0.6f, -0.2f, 1.5f), sting = Score.Sting });
-        Patient.speaker = Patient.Owner.Get<Speaker>();
+        var figure = corridor.Add(Wraith.Build(), corridor.At(0.35f, 14.2f, yaw: 180).Up(1.9f)).With(new Puppet { Chart = Wraith.Watching });
+        Patient = figure.Add(new Apparition { nearPlace = new(0.55f, 1.45f, 0.85f), speaker = figure.Add(Mix.Personal()), sting = Score.Sting });
 
         moths = AddMoths(sheet, bulb);
         sheet.AddPicture("Shade", Area.Filling(), Shade, Palette.Night);
@@ -49,18 +48,6 @@ internal sealed class MenuCorridor
     /// <summary>Darkest at the left, behind the words, and in the corners.</summary>
     private static Texture Shade => Once.Make(ref field, () => Skins.Wash(place =>
         0.9f * float.Saturate(MathF.Pow(Vector2.Distance(place * new Vector2(1, 0.75f), new(0.67f, 0.375f)) * 1.9f, 2))));
-
-    /// <summary>Somebody too tall, under a sheet, with his head on one side.</summary>
-    private static Model Shroud => Model.Standing(ref field, m => m.Use(Materials.Cloth, Paints.Grey)
-        .Drape(28, 10, (around, down) =>
-        {
-            var (sin, cos) = MathF.SinCos(around * MathF.Tau);
-            var radius = (0.07f + 0.2f * float.Saturate(down * 9) + 0.06f * down) * (1 + 0.14f * down * MathF.Sin(around * MathF.Tau * 7));
-            return new Vector3(sin * radius, 1.8f * (1 - down), cos * radius * 0.65f);
-        })
-        .At(new(0, 1.76f, 0.02f), new(8, 0, 20), () => m.Ellipsoid(new(0, 0.13f, 0), new(0.115f, 0.17f, 0.125f), 14)
-            .Use(Materials.Coal).Ellipsoid(new(0, 0.05f, 0.1f), new(0.026f, 0.045f, 0.02f))
-            .BothSides(() => m.Ellipsoid(new(0.045f, 0.16f, 0.1f), new(0.028f, 0.034f, 0.02f)))));
 
     private static Model FramedDoor => Model.Shared(ref field, m => m.Add(Doors.Ward, new(-Doors.Width / 2, 0, 0.03f))
         .Use(Materials.DarkWood).Frame(new(0, Doors.Height / 2, 0.04f), new(Doors.Width + 0.2f, Doors.Height + 0.2f, 0.12f), 0.1f));
@@ -76,7 +63,12 @@ internal sealed class MenuCorridor
         foreach (var z in (float[])[3.4f, 7.4f, 11.4f])
             corridor.Put(FramedDoor, corridor.West(z), corridor.East(z + 1.2f));
 
-        corridor.Put(HidingPlaces.BareBed, corridor.At(-0.95f, 6.6f, yaw: 172));
+        corridor.Put(Seats.Wheelchair, corridor.At(1, 5.3f, yaw: 215));
+        corridor.Put(Clinic.ShroudedBody, corridor.Put(Clinic.Gurney, corridor.At(-1.15f, 7.2f, yaw: 4)));
+        corridor.Put(Clinic.DripStand, corridor.At(-1.2f, 5.6f));
+        corridor.Put(Clutter.Papers, corridor.At(-0.3f, 4.2f, yaw: 30));
+        corridor.Put(Decals.BloodTrail, corridor.At(0.2f, 6.2f, yaw: -6), corridor.At(0.15f, 8.4f, yaw: 4));
+        corridor.Put(Decals.BloodSmear, corridor.East(6.6f).Up(1.7f));
         corridor.Put(Lamps.Pendant.Body, corridor.Ceiling(0.2f, 10));
 
         var alarm = corridor.North(0.1f).Up(2.65f);

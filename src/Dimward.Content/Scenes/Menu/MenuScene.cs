@@ -12,8 +12,6 @@ public static class MenuScene
     private const float ColumnLeft = 96;
     private const float ButtonPitch = 60;
 
-    private static readonly Words Back = new("Back", "Назад");
-
     public static Scene Scene { get; } = new("Menu", root =>
     {
         root.AddChild(Services.Lasting.Build());
@@ -65,5 +63,9 @@ public static class MenuScene
         return window;
     }
 
-    private static void AddBackButton(SceneObject plate, Action close) => plate.AddButton(Back, At.Bottom(240, 50, y: 44), close);
+    private static void AddBackButton(SceneObject plate, Action close)
+    {
+        var back = plate.AddButton(new("Back", "Назад"), At.Bottom(240, 50, y: 44), close);
+        back.Owner.Add(new Shortcut(back, Key.Escape));
+    }
 }
