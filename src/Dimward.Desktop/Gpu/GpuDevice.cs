@@ -15,11 +15,15 @@ internal sealed unsafe class GpuDevice
             : "libGL.so.1");
         Gl = GL.GetApi(name => FindFunction(library, name));
         HasAnisotropy = Gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+        IsSoftware = Gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     }
 
     public GL Gl { get; }
 
     public bool HasAnisotropy { get; }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware { get; }
 
     /// <summary>How many <see cref="GpuObject"/>s have been made and not yet disposed of.</summary>
     public int LiveObjects { get; set; }

@@ -32,10 +32,18 @@ internal sealed unsafe class GpuMesh : GpuObject
         Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
     }
 
-    public void Draw(int firstIndex, int indexCount, PrimitiveType kind = PrimitiveType.Triangles)
+    public void Draw(ReadOnlySpan<IndexRun> runs, PrimitiveType kind = PrimitiveType.Triangles)
     {
+        var counts = stackalloc uint[runs.Length];
+        var offsets = stackalloc void*[runs.Length];
+        for (var i = 0; i < runs.Length; i++)
+        {
+            counts[i] = (uint)runs[i].Count;
+            offsets[i] = (void*)(runs[i].First * sizeof(int));
+        }
+
         Gl.BindVertexArray(layout);
-        Gl.DrawElements(kind, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        Gl.MultiDrawElements(kind, counts, DrawElementsType.UnsignedInt, offsets, (uint)runs.Length);
     }
 
     protected override void Delete()

@@ -23,11 +23,15 @@ internal sealed unsafe class GpuProgram : GpuObject
 
     public void Set(string name, int value) => Gl.Uniform1(Location(name), value);
 
-    public void Set(string name, Vector4 value) => Gl.Uniform4(Location(name), value);
-
     public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
-    public void Set(string name, ReadOnlySpan<Vector4> values) => Gl.Uniform4(Location(name), MemoryMarshal.Cast<Vector4, float>(values));
+    /// <summary>Sets a vector, or an array of them from a value that is made of nothing else.</summary>
+    public void SetVectors<T>(string name, T value) where T : unmanaged =>
+        Gl.Uniform4(Location(name), (uint)(sizeof(T) / sizeof(Vector4)), (float*)&value);
+
+    /// <summary>Sets an array of integer vectors.</summary>
+    public void SetWords<T>(string name, ReadOnlySpan<T> values) where T : unmanaged =>
+        Gl.Uniform4(Location(name), MemoryMarshal.Cast<T, int>(values));
 
     protected override void Delete() => Gl.DeleteProgram(id);
 

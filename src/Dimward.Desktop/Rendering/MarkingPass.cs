@@ -67,9 +67,9 @@ internal sealed class MarkingPass(GpuDevice device, Scenery scenery) : IDisposab
 
         Use(view, Colour.White, lift: 0);
         program.Set("placement", Matrix4x4.Identity);
-        program.Set("shift", Vector4.UnitW);
+        program.SetVectors("shift", Vector4.UnitW);
         lineMesh.Fill(CollectionsMarshal.AsSpan(lineEnds), CollectionsMarshal.AsSpan(lineIndices));
-        lineMesh.Draw(0, lineIndices.Count, PrimitiveType.Lines);
+        lineMesh.Draw([new IndexRun(0, lineIndices.Count)], PrimitiveType.Lines);
     }
 
     public void Dispose()
@@ -82,13 +82,13 @@ internal sealed class MarkingPass(GpuDevice device, Scenery scenery) : IDisposab
     {
         program.Use();
         program.Set("toClip", view.ToClip);
-        program.Set("eyeAndLift", new Vector4(view.Eye, lift));
-        program.Set("colour", colour.Parts);
+        program.SetVectors("eyeAndLift", new Vector4(view.Eye, lift));
+        program.SetVectors("colour", colour.Parts);
     }
 
     private void DrawPieces(Vector2 shift)
     {
-        program.Set("shift", new Vector4(shift, 0, 0));
+        program.SetVectors("shift", new Vector4(shift, 0, 0));
         foreach (var piece in pieces)
         {
             program.Set("placement", piece.Placement);

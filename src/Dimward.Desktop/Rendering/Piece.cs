@@ -8,20 +8,22 @@ internal readonly record struct Piece(GpuMesh Mesh, int IndexCount, Material Mat
 {
     public int FirstIndex { get; init; }
 
+    /// <summary>Where the indices lie, for the scattered parts of a batch. Only those are cut to their cell.</summary>
+    public ReadOnlyMemory<IndexRun> Runs { get; init; }
+
     public Matrix4x4 Placement { get; init; } = Matrix4x4.Identity;
 
     public Colour Tint { get; init; } = Colour.White;
 
     public bool CastsShadow { get; init; }
 
-    /// <summary>Whether nothing of it sticks out of its cell.</summary>
-    public bool IsCutToCell { get; init; }
+    public bool IsBatched => !Runs.IsEmpty;
 
     public DrawCount Draw(GpuDevice device)
     {
         device.Switch(EnableCap.CullFace, !Material.IsTwoSided);
         device.Gl.FrontFace(Placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        Mesh.Draw(FirstIndex, IndexCount);
+        Mesh.Draw(IsBatched ? Runs.Span : [new IndexRun(FirstIndex, IndexCount)]);
         return new DrawCount(1, IndexCount / 3);
     }
 }

@@ -145,7 +145,7 @@ internal sealed class Renderer : IDisposable
             if (piece.Material.IsTransparent)
                 continue;
 
-            var patch = sight.PatchOf(piece.IsCutToCell ? piece.Cell : null);
+            var patch = sight.PatchOf(piece.IsBatched ? piece.Cell : null);
             var (from, to) = ((patch.Min + Vector2.One) / 2 * screen, (patch.Max + Vector2.One) / 2 * screen);
             Gl.Scissor((int)from.X, (int)from.Y, (uint)(to.X - from.X + 2), (uint)(to.Y - from.Y + 2));
             Drawn += surfaces.Draw(piece);
@@ -161,7 +161,7 @@ internal sealed class Renderer : IDisposable
         for (var i = 0; i < list.Count; i++)
         {
             if (list[i].Material.IsTransparent)
-                glassOrder.Add((-sight.View.Eye.DistanceTo(list[i].Extent.Centre) - (list[i].IsCutToCell ? Far : 0), i));
+                glassOrder.Add((-sight.View.Eye.DistanceTo(list[i].Extent.Centre) - (list[i].IsBatched ? Far : 0), i));
         }
 
         glassOrder.Sort();

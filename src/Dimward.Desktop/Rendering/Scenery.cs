@@ -15,6 +15,8 @@ internal sealed class Scenery(GpuDevice device) : IDisposable
     private readonly StaticScenery statics = new(device);
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(device, mesh.Vertices, mesh.Indices), MeshPatience);
     private readonly List<PlacedVisual> loose = [];
+    private IndexRun[] runs = new IndexRun[1024];
+    private int runCount;
     private CellMap? map;
     private float smallestPerMetre;
 
@@ -27,6 +29,7 @@ internal sealed class Scenery(GpuDevice device) : IDisposable
         statics.Follow(world);
         meshes.Sweep();
         (map, smallestPerMetre) = (world.CellMap, 1 / (SizesInSight * world.Quality.LodBias));
+        runCount = 0;
         loose.Clear();
         Held.Clear();
         foreach (var visual in world.Visuals)
@@ -46,7 +49,7 @@ internal sealed class Scenery(GpuDevice device) : IDisposable
     {
         foreach (var placed in loose)
         {
-            if (placed.Size >= Smallest(sight, placed.Extent) && sight.Sees(placed.Extent) && IsSeen(placed.Extent, sight, out var cell))
+            if (IsLargeEnough(placed.Size, placed.Extent, sight) && sight.Sees(placed.Extent) && IsSeen(placed.Extent, sight, out var cell))
                 pieces.Add(PieceOf(placed, cell));
         }
 
@@ -98,7 +101,7 @@ internal sealed class Scenery(GpuDevice device) : IDisposable
 
     public void Dispose() => Clear();
 
-    private float Smallest(Sight sight, Extent box) => sight.View.DistanceTo(box) * smallestPerMetre;
+    private bool IsLargeEnough(float size, Extent box, Sight sight) => size >= sight.View.DistanceTo(box) * smallestPerMetre;
 
     private void Collect(Lot? lot, RoomCell? cell, Sight sight, List<Piece> pieces)
     {
@@ -107,8 +110,26 @@ internal sealed class Scenery(GpuDevice device) : IDisposable
 
         foreach (var batch in lot.Batches)
         {
-            if (sight.Sees(batch.Extent, cell) && batch.IndicesDownTo(Smallest(sight, batch.Extent)) is var count and > 0)
-                pieces.Add(new Piece(batch.Mesh, count, batch.Material, batch.Extent, cell) { CastsShadow = batch.CastsShadow, IsCutToCell = true });
+            // Pieces made earlier in the frame go on using the array that they were made with.
+            if (runCount + batch.Parts.Length > runs.Length)
+                (runs, runCount) = (new IndexRun[2 * runs.Length + batch.Parts.Length], 0);
+
+            var (first, indexCount, extent) = (runCount, 0, Extent.Empty);
+            foreach (var part in batch.Parts)
+            {
+                if (!sight.Sees(part.Extent, cell) || !IsLargeEnough(part.Size, part.Extent, sight))
+                    continue;
+
+                if (runCount > first && runs[runCount - 1] is var last && last.End == part.Run.First)
+                    runs[runCount - 1] = last with { Count = last.Count + part.Run.Count };
+                else
+                    runs[runCount++] = part.Run;
+
+                (indexCount, extent) = (indexCount + part.Run.Count, extent.Including(part.Extent));
+            }
+
+            if (indexCount > 0)
+                pieces.Add(new Piece(batch.Mesh, indexCount, batch.Material, extent, cell) { Runs = runs.AsMemory(first..runCount), CastsShadow = batch.CastsShadow });
         }
     }
 }

@@ -4,55 +4,53 @@ using Dimward.Desktop.Rendering.Lighting;
 
 namespace Dimward.Desktop.Rendering;
 
-/// <summary>
-/// Draws lit pieces. A software rasteriser pays for every branch whether it is taken or not, so each piece gets a variant of
-/// the shader with no more lights than reach it.
-/// </summary>
+/// <summary>Draws lit pieces, each with the cheapest variant of the shader that does for it.</summary>
 internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight flashlight) : IDisposable
 {
-    private const int MostLamps = 12;
     private const int TexturePatience = 36000;
     private const int Anisotropic = 8;
 
-    // What a flashlight's beam throws back on everything near, the player's own hands among it.
-    private const float BounceShare = 0.022f;
-    private const float HeldBounceShare = 0.2f;
-    private const float HeldAmbientGain = 3;
+    // Relaying pays once a triangle covers about this many pixels.
+    private const float PixelsWorthRelaying = 1000;
 
-    private static readonly int[] LampCounts = [0, 2, 4, 7, MostLamps];
     private static readonly Texture Blank = WhiteDot();
 
-    private readonly Dictionary<Variant, Shader> shaders = [];
+    private readonly Dictionary<SurfaceVariant, Shader> shaders = [];
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(device, texture), TexturePatience);
-    private readonly Vector4[] lampSlots = new Vector4[MostLamps * Shine.Vectors];
-    private GraphicsWorld world = new();
+    private readonly PackedLamp[] packed = new PackedLamp[SurfaceVariant.MostLamps];
+    private Quality quality = new();
+    private SurfaceSettings settings;
     private View view;
-    private Vector2 screen;
-    private bool isHeld;
+    private Matrix4x4 toBeam;
+    private float pixels;
     private int round;
 
     /// <summary>Sets what holds for all the pieces that follow.</summary>
-    public void Begin(GraphicsWorld ofWorld, View fromView, Vector2 screenSize, bool areHeld)
+    public void Begin(GraphicsWorld world, View fromView, Vector2 screen, bool areHeld)
     {
-        (world, view, screen, isHeld) = (ofWorld, fromView, screenSize, areHeld);
+        (quality, view, pixels) = (world.Quality, fromView, screen.X * screen.Y);
+        settings = SurfaceSettings.Of(world, flashlight.Lamp, view.Eye, screen, areHeld);
+
+        // The empty matrix puts everything outside the beam, which at a hand's distance would burn what is held to white.
+        toBeam = areHeld || flashlight.Lamp is null ? default : flashlight.Sight.View.ToClip;
         round++;
     }
 
     public DrawCount Draw(in Piece piece)
     {
-        Array.Clear(lampSlots);
-        var lampCount = RoundedUp(lamps.Write(piece.Extent, piece.Cell, lampSlots));
-        var program = Use(new Variant(lampCount, !isHeld && flashlight.Reaches(piece.Extent) ? world.Quality.Shadows : null));
-        if (lampCount > 0)
-            program.Set("lamps", lampSlots.AsSpan(0, lampCount * Shine.Vectors));
+        var (material, texture) = (piece.Material, piece.Material.Texture ?? Blank);
 
-        var material = piece.Material;
+        // Tiling textures are those of floors and walls, which are mostly seen at a slant.
+        var isSharp = quality.Anisotropy == Anisotropy.Forced || quality.Anisotropy == Anisotropy.On && texture.Repeats;
+        textures[texture].Bind(new Sampling(HasMipmaps: true, quality.MipmapLimit, isSharp && !device.IsSoftware ? Anisotropic : 1));
+
+        Array.Clear(packed);
+        var lampCount = SurfaceVariant.RoomFor(lamps.Pack(piece.Extent, piece.Cell, view.Eye, packed));
+        var program = Use(new SurfaceVariant(lampCount, quality.Shadows, isSharp && device.IsSoftware, device.IsSoftware && IsCoarse(piece)));
+        program.SetWords<PackedLamp>("lamps", packed.AsSpan(0, lampCount));
+        program.SetVectors("settings", settings with { GlowAndGloss = new Vector4(material.Glow.Linear, material.Gloss) });
         program.Set("placement", piece.Placement);
-        program.Set("colour", (material.Colour * piece.Tint).Parts);
-        program.Set("glowAndGloss", new Vector4(material.Glow.Linear, material.Gloss));
-
-        var texture = material.Texture ?? Blank;
-        textures[texture].Bind(SamplingOf(texture));
+        program.SetVectors("colour", (material.Colour * piece.Tint).Parts);
         return piece.Draw(device);
     }
 
@@ -67,71 +65,36 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
             shader.Program.Dispose();
     }
 
-    private static int RoundedUp(int lampCount)
-    {
-        var step = 0;
-        while (LampCounts[step] < lampCount)
-            step++;
-
-        return LampCounts[step];
-    }
-
     private static Texture WhiteDot()
     {
-        var dot = new Texture(1, 1) { Repeats = true };
+        var dot = new Texture(2, 2) { Repeats = true };
         Array.Fill(dot.Pixels, byte.MaxValue);
         return dot;
     }
 
-    private Sampling SamplingOf(Texture texture)
+    private bool IsCoarse(in Piece piece)
     {
-        // Tiling textures are those of floors and walls, which are mostly seen at a slant.
-        var isSharpened = world.Quality.Anisotropy == Anisotropy.Forced || world.Quality.Anisotropy == Anisotropy.On && texture.Repeats;
-        return new Sampling(HasMipmaps: true, world.Quality.MipmapLimit, isSharpened ? Anisotropic : 1);
+        var size = piece.Extent.Size.LengthSquared();
+        var shareOfScreen = size / (size + 16 * Vector3.DistanceSquared(view.Eye, piece.Extent.Nearest(view.Eye)));
+        return shareOfScreen * pixels > PixelsWorthRelaying * piece.IndexCount / 3;
     }
 
-    private GpuProgram Use(Variant variant)
+    private GpuProgram Use(SurfaceVariant variant)
     {
         if (!shaders.TryGetValue(variant, out var shader))
             shaders[variant] = shader = new Shader(new GpuProgram(device, "Surface", variant.Definitions));
 
-        shader.Program.Use();
-        if (shader.Round != round)
-            SetShared(shader.Program);
+        var program = shader.Program;
+        program.Use();
+        if (shader.Round == round)
+            return program;
 
         shader.Round = round;
-        return shader.Program;
-    }
-
-    private void SetShared(GpuProgram program)
-    {
-        var gloom = world.Gloom;
-        var beam = flashlight.Lamp is { } lit ? lit.Colour.Linear * lit.Intensity : Vector3.Zero;
         program.Set("toClip", view.ToClip);
-        program.Set("eye", view.Eye.AsVector4());
-        program.Set("perPixel", new Vector4(Vector2.One / screen, 0, 0));
-        program.Set("ambient", (gloom.Ambient.Linear * (isHeld ? HeldAmbientGain : 1)).AsVector4());
-        program.Set("bounce", (beam * (isHeld ? HeldBounceShare : BounceShare)).AsVector4());
-        program.Set("fog", gloom.Fog.Parts with { W = gloom.FogDensity });
-        if (flashlight.Lamp is not { } lamp)
-            return;
-
-        program.Set("toBeam", flashlight.Sight.View.ToClip);
-        program.Set("beamSource", new Vector4(lamp.Owner.Position, 1 / (lamp.Range * lamp.Range)));
-        program.Set("beamLight", new Vector4(beam, world.Quality.ShadowDistance));
+        program.Set("toBeam", toBeam);
         program.Set("depths", Flashlight.TextureUnit);
-    }
-
-    /// <summary>So many lamps, and the flashlight with its kind of shadow unless that is null.</summary>
-    private readonly record struct Variant(int Lamps, ShadowStyle? Beam)
-    {
-        public string Definitions => $"""
-            #define LAMPS {Lamps}
-            #define EACH_LAMP(step) {string.Concat(Enumerable.Range(0, Lamps).Select(lamp => $"step({lamp * Shine.Vectors}); "))}
-            #define BEAM {(Beam is null ? 0 : 1)}
-            #define HARD_SHADOWS {(Beam == ShadowStyle.Hard ? 1 : 0)}
-            #define SOFT_SHADOWS {(Beam == ShadowStyle.Soft ? 1 : 0)}
-            """;
+        program.SetVectors("eye", view.Eye.AsVector4());
+        return program;
     }
 
     private sealed record Shader(GpuProgram Program)

@@ -13,6 +13,8 @@ public sealed record Scene(string Name, Action<SceneObject> Build)
 
         List<SceneObject> objects = [.. root.Children];
         objects.ForEach(top => top.Reparent(null));
-        return objects;
+
+        // What was added to the root itself belongs to the scene as a whole, and comes along on it.
+        return root.Components.Count > 0 ? [root, .. objects] : objects;
     }
 }

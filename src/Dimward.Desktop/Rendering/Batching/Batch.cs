@@ -2,16 +2,8 @@ using Dimward.Desktop.Gpu;
 
 namespace Dimward.Desktop.Rendering.Batching;
 
-/// <summary>Static visuals of one look, merged into one mesh with the largest first, so that the small can be left off its end.</summary>
-internal sealed record Batch(GpuMesh Mesh, Material Material, bool CastsShadow, Extent Extent, (float Size, int End)[] Parts)
-{
-    /// <summary>How many indices hold everything of at least a size.</summary>
-    public int IndicesDownTo(float size)
-    {
-        var kept = Parts.Length;
-        while (kept > 0 && Parts[kept - 1].Size < size)
-            kept--;
+/// <summary>One visual's share of a batch: its indices, the box around them, and the size of the whole visual.</summary>
+internal readonly record struct BatchPart(IndexRun Run, Extent Extent, float Size);
 
-        return kept == 0 ? 0 : Parts[kept - 1].End;
-    }
-}
+/// <summary>Static visuals of one look, merged into one mesh of which any choice of parts is drawn in one call.</summary>
+internal sealed record Batch(GpuMesh Mesh, Material Material, bool CastsShadow, BatchPart[] Parts);

@@ -12,7 +12,7 @@ internal sealed class BatchBuilder(RoomCell? cell, IReadOnlyList<RoomCell> allCe
 
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
-    private readonly List<(float, int)> parts = [];
+    private readonly List<BatchPart> parts = [];
     private float area;
 
     public bool IsEmpty => indices.Count == 0;
@@ -26,6 +26,7 @@ internal sealed class BatchBuilder(RoomCell? cell, IReadOnlyList<RoomCell> allCe
         var mesh = Mesh.Combine([(visual.Mesh!, visual.Owner.WorldMatrix)]);
         var colour = visual.Material!.Colour * visual.Tint;
         var corners = Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex with { Tint = vertex.Tint * colour });
+        var (firstVertex, firstIndex) = (vertices.Count, indices.Count);
         var places = new int[corners.Length];
         Extent[] holes = cell is null ? [.. allCells.Select(other => other.Extent).Where(extent.Grown(Nudge).Touches)] : [];
 
@@ -62,15 +63,13 @@ internal sealed class BatchBuilder(RoomCell? cell, IReadOnlyList<RoomCell> allCe
             }
         }
 
-        parts.Add((placed.Size, indices.Count));
+        var kept = vertices.Skip(firstVertex).Aggregate(Extent.Empty, (box, vertex) => box.Including(vertex.Position));
+        if (indices.Count > firstIndex)
+            parts.Add(new BatchPart(new IndexRun(firstIndex, indices.Count - firstIndex), kept, placed.Size));
     }
 
-    public Batch Finish(GpuDevice device, Material material, bool castsShadow) => new(
-        new GpuMesh(device, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)),
-        material,
-        castsShadow,
-        vertices.Aggregate(Extent.Empty, (box, vertex) => box.Including(vertex.Position)),
-        [.. parts]);
+    public Batch Finish(GpuDevice device, Material material, bool castsShadow) =>
+        new(new GpuMesh(device, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)), material, castsShadow, [.. parts]);
 
     /// <summary>Only faces square to an axis are nudged; any other would no longer be cut where its neighbours are.</summary>
     private static Vector3 NudgeAlong(Vector3 facing) => Vector3.Truncate(facing.Unit * 1.001f) * Nudge;

@@ -23,7 +23,7 @@ internal sealed class Lot(GpuDevice device, PlacedVisual[] visuals, RoomCell? ce
     private Batch[] Merge()
     {
         var builders = new Dictionary<(Material Material, bool CastsShadow), BatchBuilder>();
-        foreach (var placed in visuals.OrderByDescending(placed => placed.Size))
+        foreach (var placed in visuals.OrderBy(placed => placed.Size))
         {
             // The colour goes into the vertices, so looks that differ in nothing else share a batch.
             var look = (placed.Visual.Material! with { Colour = Colour.White }, placed.Visual.CastsShadow);

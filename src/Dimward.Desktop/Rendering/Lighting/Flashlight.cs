@@ -37,11 +37,10 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
             Sight.Look(new View(Lamp.Owner, cone, aspect: 1, Near, Lamp.Range), world.CellMap);
     }
 
-    public bool Reaches(Extent box) => Lamp is not null && Sight.Sees(box);
-
     /// <summary>Draws what stands in the beam, as the lamp sees it, and counts it.</summary>
     public DrawCount DrawShadows(Scenery scenery, Quality quality)
     {
+        depths.BindAsTexture(TextureUnit);
         if (Lamp is null || quality.Shadows == ShadowStyle.None)
             return default;
 
@@ -63,7 +62,6 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
         }
 
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
-        depths.BindAsTexture(TextureUnit);
         return count;
     }
 

@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Dimward.Desktop.Rendering.Lighting;
 
 /// <summary>Follows each lamp's light from its own cell through the openings, so that no wall needs a shadow to stop it.</summary>
 internal sealed class LampRouter
 {
     private const int MostOpenings = 4;
+
+    // Less light than this changes a pale wall by a shade or two.
+    private const float Faintest = 0.003f;
 
     private readonly List<List<Shine>> byCell = [];
     private readonly List<Shine> outside = [];
@@ -29,22 +34,20 @@ internal sealed class LampRouter
         }
     }
 
-    /// <summary>Lays out the lights that reach a box for the shader, the weightiest if there are too many, and counts them.</summary>
-    public int Write(Extent box, RoomCell? cell, Span<Vector4> slots)
+    /// <summary>Packs the lights that reach a box for the shader, the brightest if there are too many, and counts them.</summary>
+    public int Pack(Extent box, RoomCell? cell, Vector3 eye, Span<PackedLamp> slots)
     {
-        Span<float> weights = stackalloc float[slots.Length / Shine.Vectors];
+        Span<float> weights = stackalloc float[slots.Length];
         var count = 0;
-        foreach (var shine in cell is null ? outside : byCell[cell.Index])
+        foreach (ref readonly var shine in CollectionsMarshal.AsSpan(cell is null ? outside : byCell[cell.Index]))
         {
-            if (!shine.Reaches(box))
+            var weight = shine.BrightestOn(box);
+            if (weight < Faintest)
                 continue;
 
-            var (slot, weight) = (count < weights.Length ? count++ : Lightest(weights), shine.Weight(box));
-            if (weight <= weights[slot])
-                continue;
-
-            weights[slot] = weight;
-            shine.Write(slots[(slot * Shine.Vectors)..]);
+            var slot = count < slots.Length ? count++ : Lightest(weights);
+            if (weight > weights[slot])
+                (weights[slot], slots[slot]) = (weight, PackedLamp.Of(shine, eye));
         }
 
         return count;

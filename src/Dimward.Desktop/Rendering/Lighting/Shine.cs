@@ -5,29 +5,27 @@ namespace Dimward.Desktop.Rendering.Lighting;
 /// <summary>A lamp's light as it arrives in one cell: all of it, or what falls through a window on the way.</summary>
 internal readonly record struct Shine(Lamp Lamp, Vector3 Position, float Strength)
 {
-    /// <summary>How many vectors the shader takes for one.</summary>
-    public const int Vectors = 6;
-
-    // The width of the soft rim around a window's light; the shader has the same figure.
-    private const float Penumbra = 0.5f;
     private const float LeastDistance = 0.02f;
-    private const float SoftShareOfCone = 0.6f;
 
-    private Extent? Window { get; init; }
+    /// <summary>The hole that it has come through, flat along <see cref="Axis"/>; null in the lamp's own cell.</summary>
+    public Extent? Window { get; private init; }
 
-    private int Axis { get; init; }
+    public int Axis { get; private init; }
 
     private Pyramid Beam { get; init; }
 
-    public bool Reaches(Extent box) => Position.DistanceTo(box.Nearest(Position)) < Lamp.Range && (Window is null || Beam.Touches(box));
-
-    /// <summary>Roughly how much it matters to a box.</summary>
-    public float Weight(Extent box) => Strength * (1 - Position.DistanceTo(box.Nearest(Position)) / Lamp.Range) * (Window is null ? 2 : 1);
+    /// <summary>The most light that it can bring to a box.</summary>
+    public float BrightestOn(Extent box)
+    {
+        var squared = Vector3.DistanceSquared(Position, box.Nearest(Position));
+        var left = 1 - squared / (Lamp.Range * Lamp.Range);
+        return left <= 0 || Window is not null && !Beam.Touches(box) ? 0 : Strength * left * left / (1 + squared * PackedLamp.Steepness);
+    }
 
     /// <summary>What is left of it beyond an opening of the cell it is in; null for nothing.</summary>
     public Shine? Through(RoomOpening opening, RoomCell leaving)
     {
-        if (opening.Openness == 0 || opening.DistanceAhead(Position, leaving) < 0 || !Reaches(opening.Extent))
+        if (opening.Openness == 0 || opening.DistanceAhead(Position, leaving) < 0 || BrightestOn(opening.Extent) == 0)
             return null;
 
         // A lamp in the very plane of an opening would light nothing beyond it, so it steps back a little.
@@ -55,32 +53,9 @@ internal readonly record struct Shine(Lamp Lamp, Vector3 Position, float Strengt
         return passed.Framed(folded, axis);
     }
 
-    /// <summary>Lays it out for the shader.</summary>
-    public void Write(Span<Vector4> slots)
-    {
-        slots[0] = new Vector4(Position, 1 / (Lamp.Range * Lamp.Range));
-        slots[1] = new Vector4(Lamp.Colour.Linear * Strength, 0);
-        slots[2] = Vector4.UnitW;
-        if (Lamp.Cone is { } cone)
-        {
-            var rim = MathF.Cos(float.DegreesToRadians(cone / 2));
-            slots[2] = new Vector4(Lamp.Owner.Forward, -rim) / MathF.Max((1 - rim) * SoftShareOfCone, 1e-4f);
-        }
-
-        var (across, centre, half) = (Vector3.Zero, Vector3.Zero, new Vector3(Lamp.Range));
-        if (Window is { } window)
-        {
-            centre = window.Centre - Position;
-            across = Vector3.Zero.WithElement(Axis, 1 / centre[Axis]);
-            half = (window.Size / 2).WithElement(Axis, Lamp.Range);
-        }
-
-        (slots[3], slots[4], slots[5]) = (across.AsVector4(), centre.AsVector4(), half.AsVector4());
-    }
-
     private Shine Framed(Extent window, int axis)
     {
-        var rim = new Vector3(Penumbra).WithElement(axis, 0);
+        var rim = new Vector3(PackedLamp.Penumbra).WithElement(axis, 0);
         return this with { Window = window, Axis = axis, Beam = Pyramid.Through(Position, new Extent(window.Min - rim, window.Max + rim), axis) };
     }
 }

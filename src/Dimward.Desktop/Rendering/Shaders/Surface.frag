@@ -1,15 +1,35 @@
+// Places are counted from the eye.
 in vec3 place;
 in vec3 facing;
 in vec2 texel;
 in vec4 paint;
+in vec4 inBeam;
 
 uniform sampler2D picture;
-uniform vec4 glowAndGloss;
-uniform vec4 eye;
-uniform vec4 perPixel;
-uniform vec4 ambient;
-uniform vec4 bounce;
-uniform vec4 fog; // rgb: as on the screen; w: density
+uniform sampler2DShadow depths;
+
+#if RELAYED
+flat in vec4 relayedSettings[SETTINGS];
+flat in ivec4 relayedLamps[LAMPS * 2];
+#define settings relayedSettings
+#define lamps relayedLamps
+#else
+uniform vec4 settings[SETTINGS];
+uniform ivec4 lamps[LAMPS * 2];
+#endif
+
+// As SurfaceSettings lays them out.
+#define glow settings[0].rgb
+#define gloss settings[0].w
+#define ambient settings[1].rgb
+#define bounceShare settings[1].w
+#define fogColour settings[2].rgb
+#define fogDensity settings[2].w
+#define beamSource settings[3].xyz
+#define beamPerRangeSquared settings[3].w
+#define beamLight settings[4].rgb
+#define shadowDistance settings[4].w
+#define perPixel settings[5].xy
 
 out vec4 pixel;
 
@@ -55,35 +75,41 @@ void receive(vec3 light, vec3 direction, float bounced)
     glint += light * (slant / squared(1.0 + tightness * (1.0 + dot(mirrored, direction))));
 }
 
-#if LAMPS > 0
-// For each lamp: position and 1/range^2; colour; cone; and the window it shines through as 1/distance, centre and half size.
-uniform vec4 lamps[LAMPS * 6];
-
-const float Penumbra = 0.5;
-
-void addLamp(int first)
+vec4 upperHalves(ivec4 words)
 {
-    vec3 ray = place - lamps[first].xyz;
+    return vec4(words >> 16) / STEPS_PER_UNIT;
+}
+
+vec4 lowerHalves(ivec4 words)
+{
+    return vec4(words << 16) / (STEPS_PER_UNIT * 65536.0);
+}
+
+// Unpacks a lamp as Shine packs it.
+void addLamp(ivec4 first, ivec4 second)
+{
+    vec4 source = upperHalves(first);
+    vec4 tone = lowerHalves(first);
+    vec4 hole = upperHalves(second);
+    vec4 aim = lowerHalves(second);
+    vec3 reach = vec3(tone.w, hole.w, aim.w);
+
+    vec3 ray = place - source.xyz;
     float distanceSquared = dot(ray, ray) + 1e-4;
     vec3 direction = ray * inversesqrt(distanceSquared);
-    float cone = saturate(dot(direction, lamps[first + 2].xyz) + lamps[first + 2].w);
+    float cone = saturate(dot(direction, aim.xyz) - length(aim.xyz) + CONE_SHARPNESS);
 
     // Where the ray crossed the window's plane, and how far outside the frame; the rim softens with the way gone since.
-    float atWindow = 1.0 / max(dot(ray, lamps[first + 3].xyz), 1.0);
-    vec3 miss = abs(ray * atWindow - lamps[first + 4].xyz) - lamps[first + 5].xyz;
-    float window = saturate(1.0 - max(miss.x, max(miss.y, miss.z)) / (Penumbra * (1.05 - atWindow)));
+    vec3 isAxis = vec3(lessThan(reach, vec3(0.0)));
+    vec3 toPlane = hole.xyz * isAxis;
+    float planeSquared = dot(toPlane, toPlane) + 1e-6;
+    float atWindow = planeSquared / max(dot(ray, toPlane), planeSquared);
+    vec3 miss = abs(ray * atWindow - hole.xyz) - abs(reach);
+    float window = saturate(1.0 - max(miss.x, max(miss.y, miss.z)) / (PENUMBRA * (1.05 - atWindow)));
 
-    float strength = 1.5 * falloff(distanceSquared, lamps[first].w, 0.35) * squared(cone * window);
-    receive(lamps[first + 1].rgb * strength, direction, 0.16);
+    float strength = falloff(distanceSquared, squared(source.w / FINE_GAIN), LAMP_STEEPNESS) * squared(cone * window);
+    receive(tone.rgb * (strength * 1.5 / COLOUR_GAIN), direction, 0.16);
 }
-#endif
-
-#if BEAM
-in vec4 inBeam;
-
-uniform vec4 beamSource; // w: 1/range^2
-uniform vec4 beamLight;  // w: the distance at which shadows end
-uniform sampler2DShadow depths;
 
 float unshadowed(vec3 at, float noise)
 {
@@ -99,56 +125,64 @@ float unshadowed(vec3 at, float noise)
 #endif
 }
 
-// Lights the surface, and gives the glow of the air in the beam before it.
+// Lights the surface by the flashlight, and gives the glow of the air in the beam before it.
 vec3 addBeam(float range, float noise)
 {
     vec3 at = inBeam.xyz / max(inBeam.w, 1e-4);
-    float offCentre = min(dot(at.xy, at.xy), 1.0);
+    float offCentre = inBeam.w > 0.0 ? min(dot(at.xy, at.xy), 1.0) : 1.0;
 
     // What a cheap reflector throws: a wide spill with a soft rim, a hot centre, and a faint ring between them.
-    float spill = smoothstep(1.0, 0.3, offCentre);
-    float centre = 1.0 / (1.0 + squared(offCentre * 9.0));
-    float ring = squared(max(1.0 - abs(offCentre - 0.42) * 8.0, 0.0));
-    float shape = inBeam.w > 0.0 ? spill * (0.2 + 0.85 * centre + 0.04 * ring) : 0.0;
+    float spill = 1.0 - smoothstep(0.4, 1.0, offCentre);
+    float centre = 1.0 / (1.0 + squared(offCentre * 8.0));
+    float ring = squared(max(1.0 - abs(offCentre - 0.45) * 7.0, 0.0));
+    float shape = spill * (0.32 + 1.3 * centre + 0.07 * ring);
 
-    vec3 ray = place - beamSource.xyz;
+    vec3 ray = place - beamSource;
     float distanceSquared = dot(ray, ray) + 1e-4;
-    float lit = max(unshadowed(at * 0.5 + 0.5, noise), saturate(1.0 + (range - beamLight.w) * 0.5));
-    receive(beamLight.rgb * (shape * lit * falloff(distanceSquared, beamSource.w, 0.1)), ray * inversesqrt(distanceSquared), 0.12);
-    return beamLight.rgb * (shape * min(range, 8.0) * fog.w * 0.05);
+    float lit = max(unshadowed(at * 0.5 + 0.5, noise), saturate(1.0 + (range - shadowDistance) * 0.5));
+    receive(beamLight * (shape * lit * falloff(distanceSquared, beamPerRangeSquared, 0.075)), ray * inversesqrt(distanceSquared), 0.22);
+    return beamLight * (shape * min(range, 8.0) * fogDensity * 0.035);
 }
+
+vec4 readPicture()
+{
+#if SHARPENED
+    // Anisotropy by hand: two taps along the pixel's longer side, from a sharper mipmap.
+    vec2 right = dFdx(texel);
+    vec2 up = dFdy(texel);
+    float ratio = (dot(right, right) + 1e-12) / (dot(up, up) + 1e-12);
+    float sharpening = min(0.5 * abs(log2(ratio)), 1.5);
+    vec2 stride = (ratio > 1.0 ? right : up) * (sharpening / 6.0);
+    return 0.5 * (texture(picture, texel + stride, -sharpening) + texture(picture, texel - stride, -sharpening));
+#else
+    return texture(picture, texel);
 #endif
+}
 
 void main()
 {
-    vec4 skin = texture(picture, texel);
-    vec3 fromEye = place - eye.xyz;
-    float rangeSquared = dot(fromEye, fromEye);
+    vec4 skin = readPicture();
+    float rangeSquared = dot(place, place);
     float perRange = inversesqrt(rangeSquared);
-    vec3 gaze = fromEye * perRange;
-    float range = rangeSquared * perRange;
+    vec3 gaze = place * perRange;
     float noise = fract(52.9829 * fract(dot(gl_FragCoord.xy, vec2(0.0671106, 0.0058372))));
 
-    // Dirt is dark and dull, so the picture's brightness breaks up the highlights.
-    float gloss = glowAndGloss.w;
     normal = facing * (inversesqrt(dot(facing, facing)) * (gl_FrontFacing ? 1.0 : -1.0));
     mirrored = reflect(gaze, normal);
     tightness = 3.0 + 45.0 * gloss * gloss;
     glint = vec3(0.0);
-    diffuse = ambient.rgb * (1.0 + 0.3 * normal.y + 0.15 * normal.x)
-        + bounce.rgb * ((0.35 - 0.65 * min(dot(normal, gaze), 0.0)) / (1.0 + 0.12 * rangeSquared));
+    diffuse = ambient * (1.0 + 0.3 * normal.y + 0.15 * normal.x)
+        + beamLight * (bounceShare * (0.35 - 0.65 * min(dot(normal, gaze), 0.0)) / (1.0 + 0.12 * rangeSquared));
 
-    EACH_LAMP(addLamp)
-    vec3 haze = vec3(0.0);
-#if BEAM
-    haze = addBeam(range, noise);
-#endif
+    ADD_LAMPS
+    vec3 haze = addBeam(rangeSquared * perRange, noise);
 
-    vec3 light = toLinear(skin.rgb) * (toLinear(paint.rgb) * diffuse + glowAndGloss.rgb) + glint * (gloss * gloss * skin.g * skin.g * 1.2);
-    vec3 seen = mix(fog.rgb, toScreen(light), 1.0 / (1.0 + rangeSquared * fog.w * fog.w));
+    // Dirt is dark and dull, so the picture's brightness breaks up the highlights.
+    vec3 light = toLinear(skin.rgb) * (toLinear(paint.rgb) * diffuse + glow) + glint * squared(gloss * skin.g);
+    vec3 seen = mix(fogColour, toScreen(light), 1.0 / (1.0 + rangeSquared * squared(fogDensity)));
     seen += haze * (1.0 - seen);
 
     // The corners are dimmed, and a little noise hides the steps between the darkest shades.
-    vec2 offMiddle = gl_FragCoord.xy * perPixel.xy - 0.5;
+    vec2 offMiddle = gl_FragCoord.xy * perPixel - 0.5;
     pixel = vec4(seen * (1.0 - 0.7 * dot(offMiddle, offMiddle)) + (noise - 0.5) * (1.5 / 255.0), skin.a * paint.a);
 }

@@ -6,14 +6,20 @@ layout(location = 3) in vec4 tint;
 uniform mat4 placement;
 uniform mat4 toClip;
 uniform mat4 toBeam;
+uniform vec4 eye;
 uniform vec4 colour;
 
 out vec3 place;
 out vec3 facing;
 out vec2 texel;
 out vec4 paint;
-#if BEAM
 out vec4 inBeam;
+
+#if RELAYED
+uniform vec4 settings[SETTINGS];
+uniform ivec4 lamps[LAMPS * 2];
+flat out vec4 relayedSettings[SETTINGS];
+flat out ivec4 relayedLamps[LAMPS * 2];
 #endif
 
 void main()
@@ -23,13 +29,17 @@ void main()
     vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
 
     gl_Position = toClip * world;
-    place = world.xyz;
+    place = world.xyz - eye.xyz;
     facing = normalize(axes * (normal / squaredScale));
     texel = uv;
     paint = tint * colour;
-#if BEAM
+
     // Lifted off the surface by about a texel of the shadow map, or the surface would shade itself in stripes.
     inBeam = toBeam * world;
     inBeam += toBeam * vec4(facing * inBeam.w * 0.004, 0.0);
+
+#if RELAYED
+    relayedSettings = settings;
+    relayedLamps = lamps;
 #endif
 }
