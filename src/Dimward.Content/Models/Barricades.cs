@@ -39,7 +39,8 @@ public static class Barricades
         for (var yaw = 90; yaw < 360; yaw += 90)
             m.At(default, new(0, yaw, 0), () => CageWall(m));
 
-        m.Printed(Print.Stripes, new(0, 2.45f, 1.203f), 2.2f, 0.2f).Use(Materials.Iron).Box(new(0, 2.45f, 1.16f), new(2.2f, 0.22f, 0.08f));
+        m.Row(11, new(0.2f, 0, 0), () => m.Printed(Print.Stripes, new(-1, 2.45f, 1.203f), 0.2f, 0.2f))
+            .Use(Materials.Iron).Box(new(0, 2.45f, 1.16f), new(2.2f, 0.22f, 0.08f));
         m.Use(Materials.Brass).Box(new(0.7f, 1.35f, -1.11f), new(0.16f, 0.36f, 0.05f), 0.01f)
             .Use(Materials.Enamel, Paints.Red).Row(3, new(0, 0.1f, 0), () => m.Knob(new(0.7f, 1.25f, -1.09f), 0.022f));
     });

@@ -13,11 +13,15 @@ public static class Boilers
     {
         var front = new Vector3(0, 1.5f, 1.7f);
         m.Use(Materials.SootyBrick).Box(new(0, 0.55f, -0.1f), new(2.4f, 1.1f, 3.4f)).Box(new(0, 0.25f, 1.68f), new(1.5f, 0.5f, 0.2f)).Solid(new(0, 1.3f, 0), new(2.4f, 2.6f, 3.6f));
+
+        // The drum with its flue and steam dome, then the front plate and hoops.
         m.Use(Materials.Rust, 0xC0B0A8).Lathe(front, Vector3.Forward, 20, (0, -3.5f), (1.08f, -3.4f), (1.08f, -0.05f)).Rod(new(0, 2.4f, -1.1f), new(0, 4.5f, -1.1f), 0.33f, 12)
             .Lathe(new(0, 2.5f, 0.6f), 12, (0.32f, 0), (0.32f, 0.3f), (0.2f, 0.43f), (0, 0.46f));
         m.Use(Materials.Iron).Lathe(front, Vector3.Forward, 20, (1.08f, -0.1f), (1.14f, -0.1f), (1.14f, 0.02f), (0, 0.02f)).Flange(new(0, 2.9f, -1.1f), Vector3.Up, 0.3f)
             .Row(3, new(0, 0, -1), () => m.Lathe(front, Vector3.Forward, 20, (1.08f, -0.95f), (1.11f, -0.93f), (1.11f, -0.82f), (1.08f, -0.8f)))
             .At(front, () => m.Tint(0xF0E0D0).Ring(28, Vector3.Forward, () => m.Rivet(new(0, 1.05f, 0.02f), 0.032f)));
+
+        // The furnace door, and the gauges and cocks around it.
         m.Frame(new(0, 0.98f, 1.77f), new(0.92f, 0.72f, 0.12f), 0.11f).Row(5, new(0.125f, 0, 0), () => m.Box(new(-0.25f, 0.98f, 1.8f), new(0.05f, 0.52f, 0.04f)))
             .Handle(new(-0.4f, 0.85f, 1.82f), new(-0.4f, 1.11f, 1.82f), 0.016f).Use(Fire).Picture(new(0, 0.98f, 1.73f), 0.72f, 0.52f);
         m.Row(2, new(0.5f, 0, 0), () => m.Use(Materials.Brass).Gauge(new(-0.25f, 2.05f, 1.72f), 0.16f));
@@ -92,7 +96,7 @@ public static class Boilers
         for (var i = 0; i < lumps; i++)
         {
             var at = dice.InBall().Flat.Unit * MathF.Sqrt(dice.Fraction()) * 0.95f;
-            m.At(at * radius + Vector3.Up * (0.03f + float.Saturate(1.08f - 1.15f * at.Length()) * height), dice.InBall() * 180, () =>
+            m.At(at * radius + Vector3.Up * (0.06f + float.Saturate(1.04f - 1.15f * at.Length()) * height), dice.InBall() * 180, () =>
                 m.Box(default, new Vector3(1, 0.7f, 0.8f) * dice.Between(0.07f, 0.15f)));
         }
 

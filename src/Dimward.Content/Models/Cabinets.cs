@@ -5,7 +5,7 @@ namespace Dimward.Content.Models;
 /// <summary>Shelves and cupboards, with what was left in them.</summary>
 public static class Cabinets
 {
-    private static readonly int[] Bindings = [0x9C4434, 0x4C6C54, 0x4C5C7C, 0xA88454, 0x6C4C38, 0xB8AC8C];
+    private static readonly int[] Bindings = [0xA86454, 0x708C74, 0x70809C, 0xB89870, 0x8C705C, 0xD0C4A8];
     private static readonly int[] Glazes = [0x7C4420, 0x4C6C44, 0xE8E4D4, 0x3C5480, 0x94602C];
 
     public static Model FilingCabinet => Model.Standing(ref field, m =>

@@ -24,7 +24,7 @@ public static class Clinic
     /// <summary>A stretcher on wheels, 2 m long along Z.</summary>
     public static Model Gurney => Model.Standing(ref field, m =>
     {
-        m.Solid(new(0, 0.44f, 0), new(0.68f, 0.88f, 2)).FourCorners(() => m.Castor(0.28f, 0.72f, 0.07f)).Legs(0.28f, 0.72f, 0.78f, 0.017f, from: 0.15f);
+        m.Solid(new(0, 0.44f, 0), new(0.68f, 0.88f, 2)).Shadow(0.66f, 2).FourCorners(() => m.Castor(0.28f, 0.72f, 0.07f)).Legs(0.28f, 0.72f, 0.78f, 0.017f, from: 0.15f);
         m.BothEnds(() => m.BentTube(0.016f, 0.08f, new(-0.32f, 0.78f, 0), new(-0.32f, 0.78f, 1.02f), new(0.32f, 0.78f, 1.02f), new(0.32f, 0.78f, 0)))
             .Box(new(0, 0.28f, 0), new(0.56f, 0.015f, 1.44f));
         m.Use(Materials.Leather, 0xA0C0B8).Box(new(0, 0.83f, 0), new(0.62f, 0.09f, 1.86f), 0.03f)
@@ -90,7 +90,7 @@ public static class Clinic
     /// <summary>A rimmed steel table on a pedestal, 2.1 m long along Z.</summary>
     public static Model AutopsyTable => Model.Standing(ref field, m =>
     {
-        m.Solid(new(0, 0.43f, 0), new(0.84f, 0.86f, 2.1f)).Use(Materials.Steel).Tray(new(0, 0.83f, 0), new(0.84f, 0.08f, 2.1f), 0.03f)
+        m.Solid(new(0, 0.43f, 0), new(0.84f, 0.86f, 2.1f)).Shadow(0.84f, 2.1f).Use(Materials.Steel).Tray(new(0, 0.83f, 0), new(0.84f, 0.08f, 2.1f), 0.03f)
             .BentTube(0.014f, 0.08f, new(0.3f, 0.9f, -1.03f), new(0.3f, 1.25f, -1.03f), new(0.2f, 1.25f, -0.88f), new(0.2f, 1.15f, -0.87f));
         m.Use(Materials.Porcelain).BothEnds(() => m.Lathe(new(0, 0, 0.55f), 10, (0.28f, 0), (0.26f, 0.07f), (0.14f, 0.16f), (0.13f, 0.68f), (0.26f, 0.83f)));
         m.Use(Materials.Iron, Paints.Black).Cylinder(new(0, 0.86f, 0.88f), new(0, 0.865f, 0.88f), 0.05f, 8).Add(Decals.BloodPool, new(0, 0.86f, 0.3f));
@@ -99,7 +99,7 @@ public static class Clinic
     /// <summary>A figure under a sheet, head towards −Z, to lay on a table, a gurney or the floor.</summary>
     public static Model ShroudedBody => Model.Shared(ref field, m =>
     {
-        m.Use(Materials.Cloth).Drape(14, 26, (u, v) =>
+        m.Grime(0.2f).Use(Materials.Cloth).Drape(14, 26, (u, v) =>
         {
             var (x, z) = ((u - 0.5f) * 0.7f, (v - 0.5f) * 1.9f);
             var trunk = MathF.Max(Mound(x, z, 0, -0.36f, 0.29f, 0.33f, 0.24f), Mound(x, z, 0, -0.03f, 0.26f, 0.38f, 0.19f));
@@ -128,7 +128,7 @@ public static class Clinic
 
     private static void ColdChamber(Sculptor m, bool isOpen)
     {
-        m.At(default, new(0, isOpen ? -75 : 0, 0), () => m
+        m.At(default, new(0, isOpen ? -100 : 0, 0), () => m
             .Use(Materials.Steel).Box(new(0.33f, 0, 0), new(0.66f, 0.55f, 0.05f), 0.015f)
             .Use(Materials.Iron).Box(new(0.57f, 0, 0.04f), new(0.16f, 0.035f, 0.035f))
             .Row(2, new(0, 0.34f, 0), () => m.Box(new(0.04f, -0.17f, 0.025f), new(0.14f, 0.04f, 0.02f)))

@@ -16,7 +16,7 @@ public static class Clutter
     });
 
     public static Model Carton => Model.Shared(ref field, m => m
-        .Use(Materials.Paper, 0xB8946C).Box(new(0, 0.15f, 0), new(0.46f, 0.3f, 0.36f)).Solid()
+        .Use(Materials.Fabric, 0xB09470).Box(new(0, 0.15f, 0), new(0.46f, 0.3f, 0.36f)).Solid()
         .BothSides(() => m.At(new(0.23f, 0.3f, 0), new(0, 0, -14), () => m.Box(new(-0.11f, 0, 0), new(0.22f, 0.006f, 0.36f))))
         .Printed(Print.Label, new(0.08f, 0.15f, 0.182f), 0.16f, 0.11f));
 
@@ -54,7 +54,7 @@ public static class Clutter
             var (at, size) = (dice.InBall().Flat * 0.85f, dice.Between(0.04f, 0.12f));
             m.At(at with { Y = 0.025f + MathF.Max(0, 0.11f - at.Length() * 0.2f) }, new(dice.Between(-14, 14) - 90, dice.Between(0, 360), 0), () => _ = i % 4 == 0
                 ? m.Use(Materials.Concrete, 0xE09878, 2).Box(default, new(0.22f, 0.1f, 0.06f))
-                : m.Use(Materials.CeilingPlaster, fineness: 2).Extrude(0.03f, (-size, -size / 2), (size / 2, -size), (size, size / 3), (-size / 3, size)));
+                : m.Use(Materials.Concrete, Paints.Cream, 2).Extrude(0.03f, (-size, -size / 2), (size / 2, -size), (size, size / 3), (-size / 3, size)));
         }
     });
 
@@ -68,7 +68,8 @@ public static class Clutter
         m.Use(Materials.Porcelain, Paints.Black).At(default, new(0, -90, 0), () => m.Extrude(0.16f, (-0.09f, 0), (0.1f, 0), (0.1f, 0.025f), (0, 0.09f), (-0.08f, 0.09f)))
             .BentTube(0.015f, 0.04f, new(-0.1f, 0.09f, -0.04f), new(-0.08f, 0.125f, -0.04f), new(0.08f, 0.125f, -0.04f), new(0.1f, 0.09f, -0.04f))
             .BothSides(() => m.Cone(new(0.105f, 0.07f, -0.04f), new(0.098f, 0.105f, -0.04f), 0.034f, 0.018f, 8));
-        m.At(new(0, 0.06f, 0.052f), new(-57, 0, 0), () => m.Use(Prints.Sheet).RoundPicture(default, 0.045f, Prints.CellOf(Print.Dial)));
+        m.At(new(0, 0.06f, 0.052f), new(-57, 0, 0), () => m.Use(Materials.Porcelain).Cylinder(default, new(0, 0, 0.006f), 0.045f, 12)
+            .Tint(Paints.Hollow).Ring(10, Vector3.Forward, () => m.Lathe(new(0, 0.032f, 0.007f), Vector3.Forward, 6, (0.008f, 0), (0, 0))));
     });
 
     public static Model Typewriter => Model.Shared(ref field, m =>

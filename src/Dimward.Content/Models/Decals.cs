@@ -5,7 +5,7 @@ namespace Dimward.Content.Models;
 /// <summary>See-through marks, each a hair clear of its wall or floor. Scale and turn them freely.</summary>
 public static class Decals
 {
-    internal const int Blood = 0x5C0E0A;
+    internal const int Blood = 0x541812;
 
     private const float Clearance = 0.004f;
     private const int Size = 256;
@@ -19,7 +19,7 @@ public static class Decals
         }), 1.6f));
 
     public static Model Mould => Model.Shared(ref field, m =>
-        Stuck(m, Patch(0x161C10, 0.92f, Noise.Blotches(5), sharpness: 4).Stain(0x58643C, 0.7f, Noise.Blotches(8).Ramp(0.5f, 0.8f)).Erase(0.8f, Noise.Grit(2).Ramp(0.45f, 0.7f)), 1.3f));
+        Stuck(m, Patch(0x1C2018, 0.92f, Noise.Blotches(5), sharpness: 4).Stain(0x50563E, 0.7f, Noise.Blotches(8).Ramp(0.5f, 0.8f)).Erase(0.8f, Noise.Grit(2).Ramp(0.45f, 0.7f)), 1.3f));
 
     public static Model Soot => Model.Shared(ref field, m => Stuck(m, Patch(0x0C0B0A, 0.9f, Noise.Clouds(7), sharpness: 2), 1.8f));
 
@@ -44,8 +44,8 @@ public static class Decals
     }).Erase(0.7f, Noise.Fibres(4).Ramp(0.45f, 0.8f)), 0.9f, gloss: 0.4f));
 
     /// <summary>On the floor.</summary>
-    public static Model BloodPool => Model.Shared(ref field, m => Spilt(m, Patch(0x440A08, 0.92f, Noise.Clouds(11), sharpness: 30)
-        .Draw(pen => pen.Fill(0x440A08, 0.9f).Scatter(40, 200, (x, y) => pen.Circle(x + 28, y + 28, pen.Dice.Between(1, 4)))), 0.75f));
+    public static Model BloodPool => Model.Shared(ref field, m => Spilt(m, Patch(0x401410, 0.92f, Noise.Clouds(11), sharpness: 30)
+        .Draw(pen => pen.Fill(0x401410, 0.9f).Scatter(40, 200, (x, y) => pen.Circle(x + 28, y + 28, pen.Dice.Between(1, 4)))), 0.75f));
 
     /// <summary>On the floor, 2.4 m long along Z: something was dragged here.</summary>
     public static Model BloodTrail => Model.Shared(ref field, m => Spilt(m, Painting.Single(Size / 4, Size, Blood, 0)
@@ -54,6 +54,13 @@ public static class Decals
 
     /// <summary>On the floor.</summary>
     public static Model Puddle => Model.Shared(ref field, m => Spilt(m, Patch(0x141A1A, 0.62f, Noise.Clouds(14), sharpness: 14), 1.6f));
+
+    /// <summary>Soft darkness, with which <see cref="Fittings.Shadow"/> seats furniture on the floor where lamps cast no shadows.</summary>
+    internal static Material Shade => Once.Make(ref field, () => Painting.Single(32, 32, 0).Repaint((place, colour) =>
+    {
+        var inwards = Vector2.Clamp(Vector2.Min(place, Vector2.One - place) * 4 - new Vector2(0.06f), Vector2.Zero, Vector2.One);
+        return colour with { A = 0.55f * MathF.Sin(inwards.X * MathF.PI / 2) * MathF.Sin(inwards.Y * MathF.PI / 2) };
+    }).ToMaterial() with { IsTransparent = true });
 
     internal static void Stuck(Sculptor m, Painting painting, float width, float gloss = 0) => m
         .Use(painting.ToMaterial(gloss) with { IsTransparent = true })

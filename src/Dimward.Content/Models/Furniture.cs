@@ -8,7 +8,7 @@ public static class Furniture
     /// <summary>1.5 by 0.85 m.</summary>
     public static Model Table => Model.Standing(ref field, m => m
         .Use(Materials.LightWood).Plank(new(0, 0.76f, 0), new(1.5f, 0.04f, 0.85f), 0.012f).Plank(new(0, 0.69f, 0), new(1.34f, 0.1f, 0.7f))
-        .FourCorners(() => m.Lathe(new(0.64f, 0, 0.32f), 7, (0.02f, 0), (0.038f, 0.48f), (0.024f, 0.53f), (0.042f, 0.58f), (0.042f, 0.66f))).Solid());
+        .FourCorners(() => m.Lathe(new(0.64f, 0, 0.32f), 7, (0.02f, 0), (0.038f, 0.48f), (0.024f, 0.53f), (0.042f, 0.58f), (0.042f, 0.66f))).Solid().Shadow(1.5f, 0.85f));
 
     /// <summary>A <see cref="Mechanisms.Desk"/> whose drawer stays shut.</summary>
     public static Model Desk => Model.Shared(ref field, m => m.Add(Mechanisms.Desk).Add(Mechanisms.Drawer, Mechanisms.DeskDrawerPlace).Solid());
@@ -35,7 +35,7 @@ public static class Furniture
 
     public static Model Piano => Model.Standing(ref field, m =>
     {
-        m.Use(Materials.DarkWood, 0x988880).Box(new(0, 0.63f, -0.12f), new(1.46f, 1.26f, 0.36f)).Plank(new(0, 1.275f, -0.11f), new(1.52f, 0.035f, 0.42f), 0.012f)
+        m.Use(Materials.DarkWood, 0xB0A8A4).Box(new(0, 0.63f, -0.12f), new(1.46f, 1.26f, 0.36f)).Plank(new(0, 1.275f, -0.11f), new(1.52f, 0.035f, 0.42f), 0.012f)
             .Plank(new(0, 0.67f, 0.18f), new(1.44f, 0.08f, 0.28f), 0.01f).Plank(new(0, 0.78f, 0.09f), new(1.34f, 0.14f, 0.07f), 0.02f)
             .Frame(new(0, 1.05f, 0.065f), new(1.3f, 0.32f, 0.025f), 0.03f).Frame(new(0, 0.35f, 0.065f), new(1.2f, 0.44f, 0.025f), 0.03f)
             .BothSides(() => m.Box(new(0.7f, 0.74f, 0.19f), new(0.07f, 0.16f, 0.28f), 0.025f).Box(new(0.69f, 0.03f, 0.18f), new(0.08f, 0.06f, 0.28f))
@@ -50,7 +50,7 @@ public static class Furniture
     public static Model Workbench => Model.Standing(ref field, m =>
     {
         m.Use(Materials.RoughWood).Row(3, new(0, 0, 0.25f), () => m.Plank(new(0, 0.87f, -0.25f), new(2, 0.06f, 0.245f), 0.008f))
-            .FourCorners(() => m.Plank(new(0.88f, 0.42f, 0.29f), new(0.09f, 0.84f, 0.09f))).Plank(new(0, 0.22f, 0), new(1.8f, 0.035f, 0.6f)).Solid();
+            .FourCorners(() => m.Plank(new(0.88f, 0.42f, 0.29f), new(0.09f, 0.84f, 0.09f))).Plank(new(0, 0.22f, 0), new(1.8f, 0.035f, 0.6f)).Solid().Shadow(2, 0.74f);
         m.Use(Materials.Enamel, Paints.Blue).Box(new(0.75f, 0.95f, 0.3f), new(0.1f, 0.1f, 0.26f), 0.015f)
             .Row(2, new(0, 0, 0.08f), () => m.Box(new(0.75f, 1.02f, 0.32f), new(0.15f, 0.1f, 0.045f), 0.01f))
             .Tint(Paints.Red).Box(new(-0.4f, 0.33f, 0.08f), new(0.5f, 0.19f, 0.24f), 0.025f);

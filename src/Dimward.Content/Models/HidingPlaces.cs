@@ -37,12 +37,12 @@ public static class HidingPlaces
     public static Model Bed => Model.Standing(ref field, m =>
     {
         Bedstead(m).Use(Materials.Fabric).At(new(0.03f, 0.76f, -0.75f), new(8, 7, 0), () => m.Cushion(default, new(0.62f, 0.15f, 0.4f)));
-        m.Use(Materials.Cloth, 0x8C9888).Drape(12, 8, (u, v) =>
+        m.Use(Materials.Cloth, 0x949C8C).Drape(12, 8, (u, v) =>
         {
             var (across, ruck) = ((u - 0.5f) * 1.24f, Perlin.At(u * 5, v * 6));
             var overhang = MathF.Max(0, MathF.Abs(across) - 0.42f);
-            var x = Math.Clamp(across, -0.48f, 0.48f) + MathF.Sign(across) * overhang * ruck * 0.3f;
-            return new(x, 0.705f + ruck * 0.07f - overhang * overhang * 5, -0.25f + v * 1.2f + (1 - v) * 0.2f * MathF.Sin(u * 4));
+            var x = Math.Clamp(across, -0.485f, 0.485f) + MathF.Sign(across) * overhang * ruck * 0.3f;
+            return new(x, 0.72f + ruck * 0.06f - overhang * MathF.Max(0, overhang - 0.1f) * 9, -0.25f + v * 1.2f + (1 - v) * 0.2f * MathF.Sin(u * 4));
         });
     });
 
@@ -52,7 +52,7 @@ public static class HidingPlaces
 
     private static Sculptor Bedstead(Sculptor m)
     {
-        m.Solid(new(0, 0.62f, 0), new(1, 0.2f, 2.1f)).Use(Materials.Enamel, Paints.Cream);
+        m.Solid(new(0, 0.62f, 0), new(1, 0.2f, 2.1f)).Shadow(1, 2.1f).Use(Materials.Enamel, Paints.Cream);
         foreach (var (z, top) in new[] { (-1.03f, 1.2f), (1.03f, 1f) })
         {
             m.BentTube(0.022f, 0.16f, new(-0.48f, 0, z), new(-0.48f, top, z), new(0.48f, top, z), new(0.48f, 0, z));

@@ -60,8 +60,8 @@ public static class Kitchen
         m.Use(Materials.Cloth).Drape(10, 10, (u, v) =>
         {
             var (heap, spill) = (MathF.Sin(u * MathF.PI) * MathF.Sin(MathF.Min(v * 1.4f, 1) * MathF.PI), MathF.Max(0, v - 0.75f));
-            var ruck = Perlin.At(u * 6, v * 6);
-            return new((u - 0.5f) * (0.8f - spill * 1.4f), 0.79f + heap * (0.04f + ruck * 0.2f) + ruck * 0.06f - spill * 1.6f, MathF.Min(v, 0.75f) * 0.78f - 0.27f + spill * ruck * 0.3f);
+            var ruck = Perlin.At(u * 3.3f, v * 3.3f);
+            return new((u - 0.5f) * (0.8f - spill * 1.4f), 0.79f + heap * (0.03f + ruck * 0.16f) + ruck * 0.06f - spill * 1.6f, MathF.Min(v, 0.75f) * 0.78f - 0.27f + spill * ruck * 0.3f);
         });
     });
 }

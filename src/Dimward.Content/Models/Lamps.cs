@@ -35,7 +35,7 @@ public static class Lamps
     public static LampModel Desk => Once.Make(ref field, () => new LampModel(
         Model.Build(m => m.Use(Materials.Brass, fineness: 2).Lathe(default, 12, (0.09f, 0), (0.085f, 0.018f), (0.02f, 0.035f), (0, 0.06f))
             .BentTube(0.009f, 0.08f, new(0, 0.03f, 0), new(0, 0.22f, -0.07f), new(0, 0.4f, -0.04f), new(0, 0.38f, 0.04f))),
-        Model.Build(m => m.Use(Materials.Glowing(0x2C7848)).Lathe(new(0, 0.3f, 0.06f), 12, (0.13f, 0), (0.11f, 0.05f), (0.05f, 0.085f), (0, 0.09f))
+        Model.Build(m => m.Use(Materials.Glowing(0x285838)).Lathe(new(0, 0.3f, 0.06f), 12, (0.13f, 0), (0.11f, 0.05f), (0.05f, 0.085f), (0, 0.09f))
             .Use(Materials.LitBulb).Lathe(new(0, 0.3f, 0.06f), 12, (0, -0.025f), (0.04f, -0.002f), (0.13f, 0))),
         new(0, 0.26f, 0.2f)));
 

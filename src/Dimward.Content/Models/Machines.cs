@@ -24,12 +24,18 @@ public static class Machines
     public static Model Generator => Model.Standing(ref field, m =>
     {
         m.Solid(new(0, 0.58f, 0), new(1.5f, 1.16f, 0.8f));
+
+        // Skids, and the finned engine with its flywheel.
         m.Use(Materials.Iron).BothEnds(() => m.Box(new(0, 0.05f, 0.32f), new(1.5f, 0.1f, 0.1f))).Box(new(0, 0.13f, 0), new(1.36f, 0.06f, 0.7f));
         m.Box(new(0.25f, 0.38f, 0), new(0.62f, 0.44f, 0.46f), 0.05f).Row(6, new(0, 0.04f, 0), () => m.Box(new(0.25f, 0.62f, 0), new(0.56f, 0.015f, 0.4f)))
             .Box(new(0.25f, 0.72f, 0), new(0.48f, 0.26f, 0.3f)).Cylinder(new(-0.12f, 0.44f, 0), new(-0.04f, 0.44f, 0), 0.3f, 14);
+
+        // Dynamo, radiator, control box and fuel tank.
         m.Use(Materials.Enamel, Paints.Yellow).Lathe(new(-0.12f, 0.44f, 0), -Vector3.Right, 14, (0.26f, 0), (0.26f, 0.48f), (0.18f, 0.57f), (0, 0.58f))
             .Box(new(0.66f, 0.56f, 0), new(0.14f, 0.8f, 0.62f), 0.03f).Box(new(-0.42f, 0.92f, 0.18f), new(0.5f, 0.42f, 0.24f), 0.02f);
         m.Tint(Paints.Red).Lathe(new(-0.08f, 1, 0.02f), Vector3.Right, 12, (0, 0), (0.11f, 0.01f), (0.15f, 0.06f), (0.15f, 0.58f), (0.11f, 0.63f), (0, 0.64f));
+
+        // Exhaust, fuel lines and the cable.
         m.Use(Materials.Rust).BentTube(0.035f, 0.08f, new(0.35f, 0.72f, -0.15f), new(0.35f, 0.72f, -0.3f), GeneratorExhaust)
             .Cylinder(new(0.35f, 0.9f, -0.3f), new(0.35f, 1.26f, -0.3f), 0.075f);
         m.Use(Materials.Copper).Row(3, new(0.14f, 0, 0), () => m.BentTube(0.008f, 0.05f, new(0.1f, 0.88f, 0.1f), new(0.1f, 0.84f, 0.27f), new(0.13f, 0.42f, 0.24f)));

@@ -67,7 +67,7 @@ public static class Mechanisms
         m.Use(Materials.DarkWood).Plank(new(0, 0.77f, 0), new(1.6f, 0.04f, 0.76f), 0.012f).Solid().Box(new(0, 0.48f, -0.3f), new(0.7f, 0.54f, 0.02f));
         m.BothSides(() => m.Use(Materials.DarkWood).Box(new(0.54f, 0.375f, 0), new(0.46f, 0.75f, 0.68f)).Solid(new(0.54f, 0.375f, 0), new(0.46f, 0.75f, 0.68f))
             .Row(3, new(0, 0.22f, 0), () => DrawerFront(m, new(0.54f, 0.19f, 0.35f), 0.38f)));
-        m.Use(Materials.Fabric, 0x4C6850).Box(new(0, 0.79f, 0.06f), new(0.8f, 0.004f, 0.46f));
+        m.Use(Materials.Fabric, 0x586C58).Box(new(0, 0.79f, 0.06f), new(0.8f, 0.004f, 0.46f)).Shadow(1.2f, 0.76f);
     });
 
     /// <summary>An open tray whose origin is the middle of its underside; things lie in it 0.02 m up.</summary>

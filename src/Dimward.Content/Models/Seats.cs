@@ -25,7 +25,7 @@ public static class Seats
     /// <summary>A slatted waiting-room bench, 1.8 m long.</summary>
     public static Model Bench => Model.Standing(ref field, m =>
     {
-        m.Solid(new(0, 0.235f, 0), new(1.8f, 0.47f, 0.54f));
+        m.Solid(new(0, 0.235f, 0), new(1.8f, 0.47f, 0.54f)).Shadow(1.8f, 0.5f);
         m.Use(Materials.LightWood, 0xD0C4B4).Row(4, new(0, 0, 0.105f), () => m.Plank(new(0, 0.45f, -0.11f), new(1.8f, 0.03f, 0.09f), 0.008f))
             .Row(3, new(0, 0.125f, -0.02f), () => m.Plank(new(0, 0.6f, -0.19f), new(1.8f, 0.1f, 0.028f), 0.008f));
         m.Use(Materials.Iron).BothSides(() => m
@@ -33,7 +33,7 @@ public static class Seats
             .Rod(new(0.78f, 0, -0.26f), new(0.78f, 0.43f, -0.15f), 0.018f));
     });
 
-    public static Model Sofa => Model.Standing(ref field, m => Upholstered(m, places: 3, Materials.Fabric, 0x96584C));
+    public static Model Sofa => Model.Standing(ref field, m => Upholstered(m, places: 3, Materials.Fabric, 0x96685C));
 
     public static Model Armchair => Model.Standing(ref field, m => Upholstered(m, places: 1, Materials.Leather, Paints.White));
 
@@ -52,14 +52,15 @@ public static class Seats
                 .At(new(0.3f, 0.31f, -0.14f), () => m.Rod(default, new(-0.3f, 0, 0), 0.012f)
                     .Ring(6, Vector3.Right, () => m.Rod(new(0, -0.29f, 0), new(0, 0.29f, 0), 0.004f, 3)));
         });
-        m.Solid();
+        m.Solid().Shadow(0.62f, 0.86f);
     });
 
     private static void Upholstered(Sculptor m, int places, Material cover, int rgb)
     {
         const float Place = 0.56f;
         var half = places * Place / 2;
-        m.Solid(new(0, 0.25f, 0), new(2 * half + 0.36f, 0.5f, 0.82f)).Solid(new(0, 0.45f, -0.3f), new(2 * half, 0.9f, 0.22f));
+        m.Solid(new(0, 0.25f, 0), new(2 * half + 0.36f, 0.5f, 0.82f)).Solid(new(0, 0.45f, -0.3f), new(2 * half, 0.9f, 0.22f))
+            .Shadow(2 * half + 0.36f, 0.82f);
         m.Use(Materials.DarkWood).Legs(half + 0.08f, 0.32f, 0.12f, 0.035f);
         m.Use(cover, rgb).Box(new(0, 0.23f, 0), new(2 * half + 0.2f, 0.24f, 0.78f), 0.03f).Box(new(0, 0.58f, -0.33f), new(2 * half + 0.16f, 0.62f, 0.16f), 0.06f)
             .BothSides(() => m.Box(new(half + 0.08f, 0.36f, 0), new(0.15f, 0.48f, 0.8f), 0.03f)

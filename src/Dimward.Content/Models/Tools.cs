@@ -18,7 +18,7 @@ public static class Tools
         m.Use(Materials.Rubber, fineness: Fine).Row(6, new(0, 0.015f, 0), () => m.Cylinder(new(0, -0.1f, 0), new(0, -0.09f, 0), 0.0235f, 12));
         m.Use(Materials.Enamel, Paints.Red, Fine).Lathe(default, 14, (0.036f, 0.093f), (0.04f, 0.095f), (0.04f, 0.13f), (0.034f, 0.13f), (0.034f, 0.12f))
             .Box(new(0, 0.02f, -0.028f), new(0.01f, 0.014f, 0.008f), 0.002f);
-        m.Use(Materials.Glowing(0xB0A884)).Lathe(default, 14, (0.035f, 0.122f), (0, 0.126f));
+        m.Use(Materials.Glowing(0x807C64)).Lathe(default, 14, (0.035f, 0.122f), (0, 0.126f));
     }).Solid());
 
     public static Model Key => Model.Shared(ref field, m => m.Lying(new(0, 0.007f, 0), 180, () =>

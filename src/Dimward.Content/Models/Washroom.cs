@@ -58,8 +58,8 @@ public static class Washroom
             var ring = Vector2.Lerp(section[step], section[step + 1], v * 6 - step);
             var (sin, cos) = MathF.SinCos(u * MathF.Tau);
             return new(Squared(cos) * (0.47f + 0.39f * ring.X), ring.Y, Squared(sin) * 0.39f * ring.X);
-        }).Solid(new(0, 0.32f, 0), new(1.75f, 0.64f, 0.8f));
-        m.Tint(0x3C3018).Lying(new(0, 0.4f, 0), 0, () => m.Extrude(
+        }).Solid(new(0, 0.32f, 0), new(1.75f, 0.64f, 0.8f)).Shadow(1.74f, 0.8f);
+        m.Use(Materials.Porcelain, 0x483C28).Lying(new(0, 0.4f, 0), 0, () => m.Extrude(
             0.01f, (-0.79f, -0.12f), (-0.6f, -0.29f), (0, -0.32f), (0.6f, -0.29f), (0.79f, -0.12f), (0.79f, 0.12f), (0.6f, 0.29f), (0, 0.32f), (-0.6f, 0.29f), (-0.79f, 0.12f)));
         m.Use(Materials.Iron).FourCorners(() => m.Limb(new(0.6f, 0.035f, 0.26f), new(0.55f, 0.17f, 0.2f), 0.035f, 0.055f, 6));
         m.Use(Materials.Brass).At(new(0.86f, 0, 0), new(0, -90, 0), () => m.BothSides(() => m.Rod(new(0.08f, 0, 0), new(0.08f, 0.77f, 0), 0.014f).Tap(new(0.08f, 0.76f, 0))));

@@ -5,19 +5,13 @@ internal static class Masonry
 {
     private const int Size = 512;
 
-    /// <summary>Glazed square tiles in two alternating colours, a few of them cracked or fallen off.</summary>
-    public static Painting Tiles(int across, int first, int second, int grout, float fallen) => Painting.Tiling(Size, grout).Draw(pen =>
+    /// <summary>Glazed square tiles in two alternating colours, a few of them cracked.</summary>
+    public static Painting Tiles(int across, int first, int second, int grout) => Painting.Tiling(Size, grout).Draw(pen =>
     {
         var side = (float)Size / across;
         for (var i = 0; i < across * across; i++)
         {
             var (x, y, fate) = (i % across * side, i / across * side, pen.Dice.Fraction());
-            if (fate < fallen)
-            {
-                Scar(pen, x, y, side);
-                continue;
-            }
-
             var glaze = Colour.Blend(Colour.Hex((i % across + i / across) % 2 == 0 ? first : second), Colour.Hex(0x8C7C58), fate * fate * 0.16f);
             Piece(pen, x + 1, y + 1, side - 2, side - 2, glaze * pen.Dice.Between(0.93f, 1.03f));
             if (fate > 0.94f)
@@ -49,7 +43,7 @@ internal static class Masonry
                 continue;
 
             var (x, y, lies) = (column * Width, row * Width, phase == 0);
-            var wood = Colour.Blend(Colour.Hex(0x9A7048), Colour.Hex(0x6A482C), pen.Dice.Fraction()) * (pen.Dice.Below(70) == 0 ? 0.45f : 1);
+            var wood = Colour.Blend(Colour.Hex(0x9A7A58), Colour.Hex(0x70543C), pen.Dice.Fraction()) * (pen.Dice.Below(70) == 0 ? 0.75f : 1);
             Piece(pen, x + 0.5f, y + 0.5f, (lies ? Length : Width) - 1, (lies ? Width : Length) - 1, wood);
             for (var line = 0; line < 3; line++)
             {
@@ -64,8 +58,8 @@ internal static class Masonry
     {
         for (var i = 0; i < 16 * 16; i++)
         {
-            var (x, y, slant) = (i % 16 * 16 + 8, i / 16 * 16 + 8, (i + i / 16) % 2 * 10 - 5);
-            pen.Stroke(0x2A2A28, 4, 0.8f).Line(x - slant, y - 3.5f, x + slant, y + 6.5f).Stroke(0x9C9E9A, 3).Line(x - slant, y - 5, x + slant, y + 5);
+            var (x, y, slant) = (i % 16 * 16 + 8, i / 16 * 16 + 8, (i + i / 16) % 2 * 8 - 4);
+            pen.Stroke(0x2A2A28, 4, 0.8f).Line(x - slant, y - 2.5f, x + slant, y + 5.5f).Stroke(0x9C9E9A, 3).Line(x - slant, y - 4, x + slant, y + 4);
         }
 
         pen.Stroke(0x1C1A18, 2.5f).Line(0, 0, 256, 0).Line(0, 0, 0, 256);
@@ -75,13 +69,4 @@ internal static class Masonry
         .Fill(colour).Rectangle(x, y, width, height)
         .Fill(0xFFFFFF, 0.16f).Rectangle(x, y, width, 1.5f).Rectangle(x, y, 1.2f, height)
         .Fill(0, 0.22f).Rectangle(x, y + height - 2, width, 2).Rectangle(x + width - 1.5f, y, 1.5f, height);
-
-    private static void Scar(Pen pen, float x, float y, float side)
-    {
-        pen.Fill(0x77705F).Rectangle(x, y, side, side).Fill(0, 0.2f);
-        for (var ridge = 4; ridge < side - 2; ridge += 6)
-            pen.Rectangle(x + 2, y + ridge, side - 4, 2);
-
-        pen.Fill(0, 0.45f).Rectangle(x, y, side, 3).Rectangle(x, y, 2, side);
-    }
 }

@@ -5,15 +5,15 @@ public static partial class Materials
 {
     public static Material WhiteTile => Once.Make(ref field, () => WallTile(0xCFCDBE, seed: 1));
 
-    public static Material GreenTile => Once.Make(ref field, () => WallTile(0x6F9682, seed: 2));
+    public static Material GreenTile => Once.Make(ref field, () => WallTile(0x7C9A88, seed: 2));
 
-    public static Material GreenPaint => Once.Make(ref field, () => PeelingPaint(0x6F8C78, seed: 3));
+    public static Material GreenPaint => Once.Make(ref field, () => PeelingPaint(0x7A907C, seed: 3));
 
-    public static Material BluePaint => Once.Make(ref field, () => PeelingPaint(0x6C8896, seed: 4));
+    public static Material BluePaint => Once.Make(ref field, () => PeelingPaint(0x7C9098, seed: 4));
 
     public static Material CreamPaint => Once.Make(ref field, () => PeelingPaint(0xC2B99C, seed: 5));
 
-    public static Material OchrePaint => Once.Make(ref field, () => PeelingPaint(0xAE9058, seed: 6));
+    public static Material OchrePaint => Once.Make(ref field, () => PeelingPaint(0xAC966A, seed: 6));
 
     public static Material Wallpaper => Once.Make(ref field, () => Painting.Tiling(512, 0xA39572).Draw(pen =>
     {
@@ -25,7 +25,7 @@ public static partial class Materials
     }).Stain(0xB5AA8C, 0.7f, Noise.Clouds(2).Ramp(0.45f, 0.85f)).Flaked(7, 0.79f, 0xB0A890).Streaked(7, 0.6f).Dirty(7).ToMaterial());
 
     /// <summary>Raised panels, each half a metre wide and a metre high.</summary>
-    public static Material WoodPanelling => Once.Make(ref field, () => Grained(512, 0x76502F).Draw(pen =>
+    public static Material WoodPanelling => Once.Make(ref field, () => Grained(512, 0x7C5E42).Draw(pen =>
     {
         for (var i = 0; i < 8; i++)
         {
@@ -36,10 +36,10 @@ public static partial class Materials
         }
     }).Scratched(50, 0xC9A878).Dirty(8, 0.4f, 0x241A10).ToMaterial(0.3f));
 
-    public static Material Brick => Once.Make(ref field, () => Masonry.Bricks(0xA5644A, 0x7A4838, 0x7C7466)
+    public static Material Brick => Once.Make(ref field, () => Masonry.Bricks(0xA67058, 0x805846, 0x888070)
         .Stain(0xC4BCA8, 0.45f, Noise.Blotches(9).Ramp(0.6f, 0.9f)).Streaked(9, 0.5f, 0x2A221A).Dirty(9).ToMaterial(0.05f));
 
-    public static Material SootyBrick => Once.Make(ref field, () => Masonry.Bricks(0x865A46, 0x5E4238, 0x4A443C)
+    public static Material SootyBrick => Once.Make(ref field, () => Masonry.Bricks(0x886654, 0x665046, 0x545048)
         .Streaked(10, 0.75f, 0x181614).Dirty(10, 0.75f, 0x1A1816).ToMaterial(0.08f));
 
     /// <summary>A wall cast between boards.</summary>
@@ -51,10 +51,10 @@ public static partial class Materials
             pen.At(i % 2 * 256 + 90, i / 2 * 256 + 64, 0, () => pen.Fill(0x6A4020, 0.3f).Oval(0, 20, 3, 22).Fill(0x26221E).Circle(0, 0, 4));
     }).Streaked(11, 0.55f, 0x36322A).ToMaterial(0.05f));
 
-    public static Material CheckerTile => Once.Make(ref field, () => Masonry.Tiles(8, 0xB8B29C, 0x45463F, 0x2E2A22, fallen: 0)
+    public static Material CheckerTile => Once.Make(ref field, () => Masonry.Tiles(8, 0xB8B29C, 0x45463F, 0x2E2A22)
         .Flaked(12, 0.84f, 0x5E574A).Scratched(90, 0x8A8472).Dirty(12, 0.6f).ToMaterial(0.45f));
 
-    public static Material WetTile => Once.Make(ref field, () => Masonry.Tiles(20, 0x93A39E, 0x84968F, 0x363A30, fallen: 0.015f)
+    public static Material WetTile => Once.Make(ref field, () => Masonry.Tiles(20, 0x93A39E, 0x84968F, 0x363A30)
         .Stain(0x2C3A2C, 0.4f, Noise.Clouds(6).Ramp(0.55f, 0.66f)).Dirty(13, 0.5f).ToMaterial(0.9f));
 
     public static Material Linoleum => Once.Make(ref field, () => Painting.Tiling(512, 0x7F7F62)
@@ -67,7 +67,7 @@ public static partial class Materials
 
     public static Material ConcreteFloor => Once.Make(ref field, () => Cement(0x7E7A70, seed: 16)
         .Draw(pen => pen.Fill(0x1E1C18, 0.6f).Rectangle(0, 0, 512, 3).Rectangle(0, 0, 3, 512))
-        .Stain(0x26221C, 0.4f, Noise.Clouds(12).Ramp(0.66f, 0.8f)).ToMaterial(0.15f));
+        .Stain(0x26221C, 0.25f, Noise.Clouds(12).Ramp(0.55f, 0.9f)).ToMaterial(0.15f));
 
     public static Material TreadPlate => Once.Make(ref field, () => Masonry.TreadPlate().Rusted(17, 0.76f).Dirty(17).ToMaterial(0.45f));
 
@@ -76,7 +76,7 @@ public static partial class Materials
         .Flaked(18, 0.78f, 0x8C8574).Cracked(5).Dirty(18, 0.35f).ToMaterial());
 
     private static Material WallTile(int glaze, int seed) =>
-        Masonry.Tiles(12, glaze, glaze, 0x57523F, fallen: 0.02f).Streaked(seed).Dirty(seed, 0.4f).ToMaterial(0.65f);
+        Masonry.Tiles(12, glaze, glaze, 0x57523F).Streaked(seed, 0.6f).Dirty(seed, 0.55f).ToMaterial(0.65f);
 
     private static Material PeelingPaint(int rgb, int seed) => Painting.Tiling(512, rgb)
         .Mottle(0.12f, Noise.Clouds(seed + 9)).Flaked(seed, 0.72f, 0xB0AA94).Flaked(seed, 0.8f, 0x857D6C)

@@ -3,9 +3,9 @@ namespace Dimward.Content.Textures;
 /// <summary>Every surface in the game, each painted on first use. The pale ones are meant to be tinted.</summary>
 public static partial class Materials
 {
-    public static Material DarkWood => Once.Make(ref field, () => Timber(0x6A452A, seed: 20, gloss: 0.35f));
+    public static Material DarkWood => Once.Make(ref field, () => Timber(0x73573F, seed: 20, gloss: 0.35f));
 
-    public static Material LightWood => Once.Make(ref field, () => Timber(0xA88050, seed: 21, gloss: 0.25f));
+    public static Material LightWood => Once.Make(ref field, () => Timber(0xA68860, seed: 21, gloss: 0.25f));
 
     /// <summary>Grey, unplaned boards.</summary>
     public static Material RoughWood => Once.Make(ref field, () => Grained(256, 0x94805F)
@@ -20,23 +20,24 @@ public static partial class Materials
     public static Material Enamel => Once.Make(ref field, () =>
         Painting.Tiling(256, 0xDAD8CC).Rusted(24, 0.8f).Streaked(24, 0.3f, 0x7A5028).Scratched(24, 0x4A4238).Dirty(24, 0.28f).ToMaterial(0.45f));
 
-    public static Material Steel => Once.Make(ref field, () => Metal(0xA4A8A8, 0x4A463C, seed: 25).ToMaterial(0.7f));
+    public static Material Steel => Once.Make(ref field, () => Metal(0x9A9E9E, 0x443C30, seed: 25)
+        .Stain(0x6C5034, 0.55f, Noise.Blotches(25).Ramp(0.6f, 0.9f)).ToMaterial(0.7f));
 
     /// <summary>Black cast iron.</summary>
-    public static Material Iron => Once.Make(ref field, () => Painting.Tiling(256, 0x535250).Emboss(0.25f, Noise.Grit(4))
-        .Stain(0x74482A, 0.6f, Noise.Blotches(26).Ramp(0.52f, 0.85f)).Dirty(26, 0.4f, 0x1C1A18).ToMaterial(0.3f));
+    public static Material Iron => Once.Make(ref field, () => Painting.Tiling(256, 0x605F5C).Emboss(0.25f, Noise.Grit(4))
+        .Stain(0x785A42, 0.6f, Noise.Blotches(26).Ramp(0.52f, 0.85f)).Dirty(26, 0.4f, 0x1C1A18).ToMaterial(0.3f));
 
-    public static Material Rust => Once.Make(ref field, () => Painting.Tiling(256, 0x7C4C30)
-        .Stain(0xAC6C34, 0.7f, Noise.Blotches(27).Ramp(0.48f, 0.8f)).Flaked(28, 0.7f, 0x56504A)
+    public static Material Rust => Once.Make(ref field, () => Painting.Tiling(256, 0x7C5A44)
+        .Stain(0xA4744A, 0.7f, Noise.Blotches(27).Ramp(0.48f, 0.8f)).Flaked(28, 0.7f, 0x56504A)
         .Streaked(27, 0.5f, 0x34201A).Emboss(0.25f, Noise.Grit(6)).Dirty(27).ToMaterial(0.1f));
 
-    public static Material Brass => Once.Make(ref field, () => Metal(0xC4A050, 0x54482A, seed: 29).ToMaterial(0.75f));
+    public static Material Brass => Once.Make(ref field, () => Metal(0xC09C60, 0x4C3E2A, seed: 29).ToMaterial(0.75f));
 
     public static Material Copper => Once.Make(ref field, () =>
-        Metal(0xB06C44, 0x4A2E20, seed: 30).Stain(0x5C9482, 0.7f, Noise.Blotches(30).Ramp(0.62f, 0.82f)).ToMaterial(0.6f));
+        Metal(0xA87656, 0x4A2E20, seed: 30).Stain(0x5C9482, 0.7f, Noise.Blotches(30).Ramp(0.62f, 0.82f)).ToMaterial(0.6f));
 
     public static Material Porcelain => Once.Make(ref field, () =>
-        Painting.Tiling(256, 0xDCDACE).Streaked(31, 0.5f, 0x8A6430).Stain(0x6A5C3C, 0.4f, Noise.Clouds(31).Ramp(0.5f, 0.95f)).ToMaterial(0.85f));
+        Painting.Tiling(256, 0xDCDACE).Streaked(31, 0.65f, 0x7C5C34).Cracked(1).Dirty(31, 0.55f, 0x5A4C34).ToMaterial(0.85f));
 
     /// <summary>Off-white linen, to be tinted.</summary>
     public static Material Fabric => Once.Make(ref field, () =>
@@ -53,12 +54,12 @@ public static partial class Materials
             pen.At(i % 4 * 64 + 10, i / 4 * 64 + 32, 0, () => pen.Fill(0, 0.12f).Circle(0, 0, 10).Circle(0, 0, 6).Fill(0x3A3226).Circle(0, 0, 2.5f));
     }), seed: 33).Stain(0x4A2016, 0.7f, Noise.Clouds(20).Ramp(0.72f, 0.84f)).ToMaterial());
 
-    public static Material Leather => Once.Make(ref field, () => Painting.Tiling(256, 0x6E4630).Emboss(0.3f, Noise.Grit(8))
+    public static Material Leather => Once.Make(ref field, () => Painting.Tiling(256, 0x705442).Emboss(0.3f, Noise.Grit(8))
         .Stain(0xA27C56, 0.55f, Noise.Blotches(34).Ramp(0.55f, 0.85f)).Scratched(60, 0xB89870).Dirty(34).ToMaterial(0.35f));
 
-    public static Material Rubber => Once.Make(ref field, () => Painting.Tiling(128, 0x30302F).Dirty(35, 0.3f, 0x6A665C).ToMaterial(0.25f));
+    public static Material Rubber => Once.Make(ref field, () => Painting.Tiling(128, 0x3A3A39).Dirty(35, 0.3f, 0x6A665C).ToMaterial(0.25f));
 
-    public static Material Coal => Once.Make(ref field, () => Painting.Tiling(256, 0x323236)
+    public static Material Coal => Once.Make(ref field, () => Painting.Tiling(256, 0x3E3E42)
         .Emboss(0.9f, Noise.Blotches(3).Finer(2).Ramp(0.4f, 0.6f)).Mottle(0.5f, Noise.Grit(3)).ToMaterial(0.55f));
 
     public static Material Paper => Once.Make(ref field, () => Painting.Tiling(128, 0xD4CAAC).Dirty(36, 0.35f, 0x8A6C3C).ToMaterial());
@@ -69,9 +70,9 @@ public static partial class Materials
     { IsTransparent = true, IsTwoSided = true });
 
     /// <summary>A grimy pane with the night behind it.</summary>
-    public static Material Moonlit => Once.Make(ref field, () => Painting.Tiling(256, 0x8CA4C0).Mottle(0.5f, Noise.Clouds(42))
+    public static Material Moonlit => Once.Make(ref field, () => Painting.Tiling(256, 0x94A4B4).Mottle(0.5f, Noise.Clouds(42))
         .Streaked(42, 0.7f, 0x303C48).Cracked(2).Dirty(42, 0.7f, 0x1C242C).ToMaterial(0.8f) with
-    { Colour = Colour.Hex(0x606060), Glow = Colour.Hex(0x8890A0) });
+    { Colour = Colour.Hex(0x585858), Glow = Colour.Hex(0x747C88) });
 
     /// <summary>The glass of a lamp that burns.</summary>
     public static Material LitBulb { get; } = Glowing(0xFFE2A8);
@@ -85,7 +86,7 @@ public static partial class Materials
         .Stain(0x5A1C18, 0.7f, Noise.Blotches(41).Ramp(0.76f, 0.86f)).Emboss(0.12f, Noise.Grit(9)).ToMaterial(0.35f));
 
     /// <summary>A plain surface that shines by itself.</summary>
-    public static Material Glowing(int rgb) => new() { Colour = Colour.Hex(rgb), Glow = Colour.Hex(rgb) };
+    public static Material Glowing(int rgb) => new() { Colour = Colour.Hex(rgb), Glow = Colour.Hex(rgb) * 1.4f };
 
     /// <summary>Paints the textures on all cores, so that a level being built meanwhile finds them ready.</summary>
     public static Task WarmUp()
@@ -111,5 +112,5 @@ public static partial class Materials
         Painting.Tiling(256, rgb).Mottle(0.1f, Noise.Fibres(seed)).Scratched(50, 0xF0ECDC, 0.2f).Dirty(seed, 0.55f, tarnish);
 
     private static Painting Stained(Painting cloth, int seed) =>
-        cloth.Stain(0x86683A, 0.4f, Noise.Clouds(seed).Ramp(0.6f, 0.64f), Noise.Clouds(seed).Ramp(1, 0.6f)).Dirty(seed + 1, 0.35f);
+        cloth.Stain(0x86683A, 0.4f, Noise.Clouds(seed).Ramp(0.6f, 0.64f), Noise.Clouds(seed).Ramp(1, 0.6f)).Dirty(seed + 1, 0.5f);
 }

@@ -103,7 +103,8 @@ internal sealed class MarkingPass(GpuDevice device, Scenery scenery) : IDisposab
 
         for (var i = 0; i < branch.Components.Count; i++)
         {
-            if (branch.Components[i] is Visual { IsLive: true } visual && PlacedVisual.Of(visual) is { } placed
+            if (branch.Components[i] is Visual { IsLive: true, Material.IsTransparent: false } visual
+                && PlacedVisual.Of(visual) is { } placed
                 && scenery.IsSeen(placed.Extent, sight, out _))
             {
                 pieces.Add(scenery.PieceOf(placed));

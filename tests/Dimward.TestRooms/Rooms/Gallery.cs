@@ -65,11 +65,11 @@ public sealed class Gallery : TestRoom
 
     private static void Exhibit(SceneObject root, (string Name, Func<Model> Make)[] page)
     {
-        const float Distance = 14;
+        const float Distance = 8;
         root.Add(new Gloom { Ambient = Colour.Hex(0x606268), FogDensity = 0 });
         root.AddChild(Model.Build(m => m.Use(Materials.Glowing(0x34383C)).Picture(new(0, 0, -1), 12, 8)).ToObject("Backdrop"));
         root.Eye(new(0, 0, Distance), lookingAt: default).FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(Rows / 2f / Distance));
-        root.AddChild("Sun", new(4, 7, 9)).Add(new Lamp { Range = 100, Intensity = 45 });
+        root.AddChild("Sun", new(4, 7, 9)).Add(new Lamp { Range = 100, Intensity = 30 });
         foreach (var (index, (name, make)) in page.Index())
         {
             var (model, place) = (make(), new Vector3((Columns - 1) / 2f - index % Columns, (Rows - 1) / 2f - index / Columns, 0));

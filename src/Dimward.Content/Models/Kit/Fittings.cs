@@ -15,8 +15,8 @@ internal static class Fittings
 
         /// <summary>A round case in the material in force, with a printed face.</summary>
         public Sculptor Gauge(Vector3 back, float radius, Print face = Print.Dial) => m
-            .Lathe(back, Vector3.Forward, 12, (0, 0), (radius, 0), (radius, 0.045f), (radius * 0.86f, 0.045f), (radius * 0.86f, 0.03f))
-            .Use(Prints.Sheet).RoundPicture(back + new Vector3(0, 0, 0.035f), radius * 0.9f, Prints.CellOf(face));
+            .Lathe(back, Vector3.Forward, radius > 0.15f ? 20 : 12, (0, 0), (radius, 0), (radius, 0.045f), (radius * 0.86f, 0.045f), (radius * 0.86f, 0.03f))
+            .Use(Prints.Sheet).RoundPicture(back + new Vector3(0, 0, 0.035f), radius * 0.91f, Prints.CellOf(face));
 
         public Sculptor Rivet(Vector3 at, float radius = 0.012f) => m.Lathe(at, Vector3.Forward, 5, (radius, 0), (0, radius * 0.8f));
 
@@ -39,13 +39,18 @@ internal static class Fittings
             m.Cylinder(at - axis * 0.025f, at + axis * 0.025f, pipeRadius * 1.25f + 0.02f);
 
         public Sculptor Handwheel(Vector3 centre, float radius) => m.At(centre, () => m
-            .Torus(default, Vector3.Forward, radius, radius * 0.12f, 14, 5)
+            .Torus(default, Vector3.Forward, radius, radius * 0.12f, radius > 0.15f ? 22 : 10, radius > 0.15f ? 6 : 4)
             .Cylinder(new(0, 0, -radius * 0.12f), new(0, 0, radius * 0.16f), radius * 0.22f, 6)
             .Ring(5, Vector3.Forward, () => m.Rod(default, new(0, radius, 0), radius * 0.08f, 5)));
 
         /// <summary>An upright case that is open to the front, around a centre.</summary>
         public Sculptor Carcass(Vector3 centre, Vector3 size, float wall) =>
-            m.Frame(centre, size, wall).Box(centre - new Vector3(0, 0, (size.Z - wall) / 2), new(size.X - 2 * wall, size.Y - 2 * wall, wall));
+            m.Frame(centre, size, wall).Shaded(0.62f, () =>
+                m.Box(centre - new Vector3(0, 0, (size.Z - wall) / 2), new(size.X - 2 * wall, size.Y - 2 * wall, wall)));
+
+        /// <summary>A soft shadow on the floor about the origin. Keep it within the model's outline, by which it is placed.</summary>
+        public Sculptor Shadow(float width, float depth) =>
+            m.Use(Decals.Shade).Lying(new(0, 0.008f, 0), 0, () => m.Picture(default, width, depth));
 
         /// <summary>A tray that is open at the top, standing on a point.</summary>
         public Sculptor Tray(Vector3 foot, Vector3 size, float wall) =>

@@ -40,6 +40,15 @@ public sealed partial class Sculptor
         return this;
     }
 
+    /// <summary>Draws something darker, as a recess is.</summary>
+    public Sculptor Shaded(float brightness, Action draw)
+    {
+        var outer = tint;
+        tint *= brightness;
+        draw();
+        return Tint(outer);
+    }
+
     /// <summary>Darkens what follows within a height of the floor, and its undersides; a height of 0 ends that.</summary>
     public Sculptor Grime(float height, float floor = 0)
     {

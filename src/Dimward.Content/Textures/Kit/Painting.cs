@@ -8,9 +8,11 @@ namespace Dimward.Content.Textures;
 /// <summary>A texture in the making, built up in coats. Colours are written 0xRRGGBB.</summary>
 public sealed class Painting
 {
+    private readonly int seed;
+
     private Painting(Texture texture, int rgb, float opacity)
     {
-        Texture = texture;
+        (Texture, seed) = (texture, rgb);
         Texels.Fill(Pack(Unpack(rgb) with { W = opacity * 255 }));
     }
 
@@ -45,7 +47,7 @@ public sealed class Painting
     {
         var (width, height) = (Texture.Width, Texture.Height);
         using var recorder = new SKPictureRecorder();
-        using (var pen = new Pen(recorder.BeginRecording(new SKRect(-width, -height, 2 * width, 2 * height), useRTree: true)))
+        using (var pen = new Pen(recorder.BeginRecording(new SKRect(-width, -height, 2 * width, 2 * height), useRTree: true), seed))
             draw(pen);
 
         using var drawing = recorder.EndRecording();
@@ -81,14 +83,14 @@ public sealed class Painting
         var texels = Texels;
         var (width, height) = (Texture.Width, Texture.Height);
         var stride = Math.Max(1, Mask.Size / Math.Max(width, height));
-        var spot = new Spot(stride, new Vector2(width, height) * stride);
+        var grid = new CoatGrid(stride, new Vector2(width, height) * stride);
         for (var y = 0; y < height; y++)
         {
             var row = texels.Slice(y * width, width);
             for (var x = 0; x < row.Length; x++)
             {
                 var bytes = Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(row[x]).AsByte()));
-                row[x] = Pack(coat.Over(Vector128.ConvertToSingle(bytes.AsInt32()).AsVector4(), x * stride, y * stride, spot));
+                row[x] = Pack(coat.Over(Vector128.ConvertToSingle(bytes.AsInt32()).AsVector4(), x * stride, y * stride, grid));
             }
         }
 

@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Dimward.Content.Textures;
 
 /// <summary>Draws on a <see cref="Painting"/>, in pixels from its top left and in the ink last chosen.</summary>
-public sealed class Pen(SKCanvas canvas) : IDisposable
+public sealed class Pen(SKCanvas canvas, int seed) : IDisposable
 {
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
-    /// <summary>Throws the same numbers for every drawing.</summary>
-    public Dice Dice { get; } = new(1974);
+    /// <summary>Throws the same numbers whenever the same picture is painted.</summary>
+    public Dice Dice { get; } = new(seed);
 
     /// <summary>Fills what follows.</summary>
     public Pen Fill(int rgb, float opacity = 1) => Fill(Colour.Hex(rgb, opacity));
