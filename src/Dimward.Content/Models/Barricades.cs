@@ -9,7 +9,8 @@ public static class Barricades
     public static Model Boards => Model.Standing(ref field, m =>
     {
         m.Use(Materials.RoughWood, 0xB0A898).BothSides(() => m.Plank(new(0.62f, 1.1f, -0.04f), new(0.1f, 2.2f, 0.04f)));
-        foreach (var (y, tilt, z) in new[] { (0.3f, 5, 0), (0.66f, -8, 0), (1.02f, 3, 0), (1.42f, -5, 0), (1.86f, 9, 0), (1.2f, 33, 0.035f) })
+        foreach (var (y, tilt,
+            z) in new[] { (0.3f, 5, 0), (0.66f, -8, 0), (1.02f, 3, 0), (1.42f, -5, 0), (1.86f, 9, 0), (1.2f, 33, 0.035f) })
             m.At(new(0, y, z), new(0, 0, tilt), () => Board(m, z > 0 ? 1.75f : 1.55f));
 
         m.Solid(new(0, Doors.Height / 2, 0), new(Doors.Width, Doors.Height, 0.12f));
@@ -24,7 +25,8 @@ public static class Barricades
     });
 
     public static Model Splinter => Model.Shared(ref field, m => m.Use(Materials.RoughWood).Lying(new(0, 0.015f, 0), 0, () => m
-        .Extrude(0.03f, (-0.08f, -0.3f), (0.08f, -0.3f), (0.08f, 0.2f), (0.05f, 0.34f), (0.02f, 0.18f), (-0.02f, 0.28f), (-0.05f, 0.14f), (-0.08f, 0.22f)))
+        .Extrude(0.03f, (-0.08f, -0.3f), (0.08f, -0.3f), (0.08f, 0.2f), (0.05f, 0.34f), (0.02f, 0.18f), (-0.02f, 0.28f), (-0.05f,
+            0.14f), (-0.08f, 0.22f)))
         .Solid());
 
     public static Model CrawlwayGrate => Model.Standing(ref field, m => Grate(m, 1.2f, 1.2f));
@@ -35,7 +37,8 @@ public static class Barricades
     public static Model ElevatorCage => Model.Standing(ref field, m =>
     {
         m.Use(Materials.TreadPlate).Box(new(0, 0.01f, 0), new(2.4f, 0.02f, 2.4f));
-        m.Use(Materials.Iron).FourCorners(() => m.Box(new(1.15f, 1.3f, 1.15f), new(0.1f, 2.6f, 0.1f))).Box(new(0, 2.56f, 0), new(2.38f, 0.06f, 2.38f));
+        m.Use(Materials.Iron).FourCorners(() => m.Box(new(1.15f, 1.3f, 1.15f), new(0.1f, 2.6f, 0.1f)))
+            .Box(new(0, 2.56f, 0), new(2.38f, 0.06f, 2.38f));
         for (var yaw = 90; yaw < 360; yaw += 90)
             m.At(default, new(0, yaw, 0), () => CageWall(m));
 
@@ -63,7 +66,8 @@ public static class Barricades
         m.Use(Materials.Rust).Frame(new(0, height / 2, 0), new(width, height, 0.06f), 0.06f).Solid();
         m.Row(9, new(width / 10, 0, 0), () => m.Rod(new(-0.4f * width, 0.03f, 0), new(-0.4f * width, height - 0.03f, 0), 0.014f));
         m.Row(3, new(0, height / 4, 0), () => m.Box(new(0, height / 4, 0), new(width - 0.1f, 0.04f, 0.036f)));
-        m.Use(Materials.Steel).FourCorners(() => m.Row(2, new(0, height - 0.06f, 0), () => m.Rivet(new(width / 2 - 0.03f, 0.03f, 0.03f), 0.02f)));
+        m.Use(Materials.Steel)
+            .FourCorners(() => m.Row(2, new(0, height - 0.06f, 0), () => m.Rivet(new(width / 2 - 0.03f, 0.03f, 0.03f), 0.02f)));
     }
 
     private static void CageWall(Sculptor m) => m

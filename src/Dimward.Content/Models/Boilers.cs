@@ -12,20 +12,27 @@ public static class Boilers
     public static Model Boiler => Model.Standing(ref field, m =>
     {
         var front = new Vector3(0, 1.5f, 1.7f);
-        m.Use(Materials.SootyBrick).Box(new(0, 0.55f, -0.1f), new(2.4f, 1.1f, 3.4f)).Box(new(0, 0.25f, 1.68f), new(1.5f, 0.5f, 0.2f)).Solid(new(0, 1.3f, 0), new(2.4f, 2.6f, 3.6f));
+        m.Use(Materials.SootyBrick).Box(new(0, 0.55f, -0.1f), new(2.4f, 1.1f, 3.4f)).Box(new(0, 0.25f, 1.68f), new(1.5f, 0.5f, 0.2f))
+            .Solid(new(0, 1.3f, 0), new(2.4f, 2.6f, 3.6f));
 
         // The drum with its flue and steam dome, then the front plate and hoops.
-        m.Use(Materials.Rust, 0xC0B0A8).Lathe(front, Vector3.Forward, 20, (0, -3.5f), (1.08f, -3.4f), (1.08f, -0.05f)).Rod(new(0, 2.4f, -1.1f), new(0, 4.5f, -1.1f), 0.33f, 12)
+        m.Use(Materials.Rust, 0xC0B0A8).Lathe(front, Vector3.Forward, 20, (0, -3.5f), (1.08f, -3.4f), (1.08f, -0.05f))
+            .Rod(new(0, 2.4f, -1.1f), new(0, 4.5f, -1.1f), 0.33f, 12)
             .Lathe(new(0, 2.5f, 0.6f), 12, (0.32f, 0), (0.32f, 0.3f), (0.2f, 0.43f), (0, 0.46f));
-        m.Use(Materials.Iron).Lathe(front, Vector3.Forward, 20, (1.08f, -0.1f), (1.14f, -0.1f), (1.14f, 0.02f), (0, 0.02f)).Flange(new(0, 2.9f, -1.1f), Vector3.Up, 0.3f)
-            .Row(3, new(0, 0, -1), () => m.Lathe(front, Vector3.Forward, 20, (1.08f, -0.95f), (1.11f, -0.93f), (1.11f, -0.82f), (1.08f, -0.8f)))
+        m.Use(Materials.Iron).Lathe(front, Vector3.Forward, 20, (1.08f, -0.1f), (1.14f, -0.1f), (1.14f, 0.02f), (0, 0.02f))
+            .Flange(new(0, 2.9f, -1.1f), Vector3.Up, 0.3f)
+            .Row(3, new(0, 0, -1), () =>
+                m.Lathe(front, Vector3.Forward, 20, (1.08f, -0.95f), (1.11f, -0.93f), (1.11f, -0.82f), (1.08f, -0.8f)))
             .At(front, () => m.Tint(0xF0E0D0).Ring(28, Vector3.Forward, () => m.Rivet(new(0, 1.05f, 0.02f), 0.032f)));
 
         // The furnace door, and the gauges and cocks around it.
-        m.Frame(new(0, 0.98f, 1.77f), new(0.92f, 0.72f, 0.12f), 0.11f).Row(5, new(0.125f, 0, 0), () => m.Box(new(-0.25f, 0.98f, 1.8f), new(0.05f, 0.52f, 0.04f)))
+        m.Frame(new(0, 0.98f, 1.77f), new(0.92f, 0.72f, 0.12f), 0.11f)
+            .Row(5, new(0.125f, 0, 0), () => m.Box(new(-0.25f, 0.98f, 1.8f), new(0.05f, 0.52f, 0.04f)))
             .Handle(new(-0.4f, 0.85f, 1.82f), new(-0.4f, 1.11f, 1.82f), 0.016f).Use(Fire).Picture(new(0, 0.98f, 1.73f), 0.72f, 0.52f);
         m.Row(2, new(0.5f, 0, 0), () => m.Use(Materials.Brass).Gauge(new(-0.25f, 2.05f, 1.72f), 0.16f));
-        m.Use(Materials.Copper).BothSides(() => m.BentTube(0.025f, 0.08f, new(0.25f, 1.9f, 1.74f), new(0.25f, 1.65f, 1.76f), new(0.75f, 1.65f, 1.76f), new(0.75f, 0.5f, 1.76f)))
+        m.Use(Materials.Copper)
+            .BothSides(() => m.BentTube(
+                0.025f, 0.08f, new(0.25f, 1.9f, 1.74f), new(0.25f, 1.65f, 1.76f), new(0.75f, 1.65f, 1.76f), new(0.75f, 0.5f, 1.76f)))
             .Rod(new(0, 2.9f, 0.6f), new(0, 4.5f, 0.6f), 0.08f, 8);
         m.Use(Materials.Enamel, Paints.Red).BothSides(() => m.Handwheel(new(0.75f, 1.35f, 1.81f), 0.11f));
     });
@@ -35,8 +42,10 @@ public static class Boilers
     {
         Coals(m, 1.3f, 0.85f, lumps: 44).Solid(new(0, 0.35f, 0), new(1.5f, 0.7f, 1.5f));
         m.At(new(0.3f, 0.5f, 0.55f), new(20, 10, -8), () => m
-            .Use(Materials.Steel, 0xA09890).Extrude(0.012f, (-0.12f, -0.2f), (0.12f, -0.2f), (0.13f, 0.12f), (0.02f, 0.18f), (-0.02f, 0.18f), (-0.13f, 0.12f))
-            .Use(Materials.LightWood).Rod(new(0, 0.1f, 0), new(0, 0.95f, 0), 0.018f).Cylinder(new(-0.07f, 0.95f, 0), new(0.07f, 0.95f, 0), 0.018f, 6));
+            .Use(Materials.Steel, 0xA09890)
+            .Extrude(0.012f, (-0.12f, -0.2f), (0.12f, -0.2f), (0.13f, 0.12f), (0.02f, 0.18f), (-0.02f, 0.18f), (-0.13f, 0.12f))
+            .Use(Materials.LightWood).Rod(new(0, 0.1f, 0), new(0, 0.95f, 0), 0.018f)
+            .Cylinder(new(-0.07f, 0.95f, 0), new(0.07f, 0.95f, 0), 0.018f, 6));
     });
 
     /// <summary>A loaded tub on iron wheels, 1.3 m long along Z.</summary>
@@ -44,19 +53,26 @@ public static class Boilers
     {
         m.Use(Materials.Rust).Extrude(1.2f, (-0.28f, 0.26f), (0.28f, 0.26f), (0.43f, 0.86f), (-0.43f, 0.86f));
         m.Use(Materials.Iron).Lying(new(0, 0.88f, 0), 0, () => m.Frame(default, new(0.92f, 1.28f, 0.07f), 0.06f))
-            .FourCorners(() => m.Lathe(new(0.32f, 0.18f, 0.36f), Vector3.Right, 12, (0, 0), (0.18f, 0), (0.16f, 0.07f), (0.12f, 0.07f), (0.11f, 0.04f), (0, 0.08f))
+            .FourCorners(() =>
+                m.Lathe(new(0.32f, 0.18f, 0.36f), Vector3.Right,
+                    12, (0, 0), (0.18f, 0), (0.16f, 0.07f), (0.12f, 0.07f), (0.11f, 0.04f), (0, 0.08f))
                 .Beam(new(0.29f, 0.28f, 0.57f), new(0.435f, 0.86f, 0.57f), 0.08f, 0.025f)).Solid()
             .Handle(new(-0.25f, 0.75f, 0.6f), new(0.25f, 0.75f, 0.6f), 0.016f);
-        m.Use(Materials.Coal).Box(new(0, 0.87f, 0), new(0.8f, 0.03f, 1.16f)).At(new(0, 0.87f, 0), () => m.Scaled(new(1, 1, 1.4f), () => Coals(m, 0.42f, 0.2f, lumps: 14)));
+        m.Use(Materials.Coal).Box(new(0, 0.87f, 0), new(0.8f, 0.03f, 1.16f))
+            .At(new(0, 0.87f, 0), () => m.Scaled(new(1, 1, 1.4f), () => Coals(m, 0.42f, 0.2f, lumps: 14)));
     });
 
     /// <summary>Upright on legs, 1.6 m across and 2.8 m high.</summary>
     public static Model WaterTank => Model.Standing(ref field, m =>
     {
-        m.Use(Materials.Enamel, Paints.Green).Lathe(default, 18, (0, 0.3f), (0.55f, 0.38f), (0.78f, 0.6f), (0.78f, 2.4f), (0.55f, 2.66f), (0.15f, 2.76f), (0.15f, 2.84f), (0, 2.84f));
-        m.Use(Materials.Rust).Row(3, new(0, 0.85f, 0), () => m.Lathe(default, 18, (0.78f, 0.6f), (0.8f, 0.61f), (0.8f, 0.69f), (0.78f, 0.7f)))
+        m.Use(Materials.Enamel, Paints.Green)
+            .Lathe(default,
+                18, (0, 0.3f), (0.55f, 0.38f), (0.78f, 0.6f), (0.78f, 2.4f), (0.55f, 2.66f), (0.15f, 2.76f), (0.15f, 2.84f), (0, 2.84f));
+        m.Use(Materials.Rust)
+            .Row(3, new(0, 0.85f, 0), () => m.Lathe(default, 18, (0.78f, 0.6f), (0.8f, 0.61f), (0.8f, 0.69f), (0.78f, 0.7f)))
             .FourCorners(() => m.Box(new(0.52f, 0.33f, 0.52f), new(0.11f, 0.66f, 0.11f))).Solid()
-            .BentTube(0.055f, 0.12f, new(0, 0.9f, 0.7f), new(0, 0.9f, 0.92f), new(0, 0, 0.92f)).Flange(new(0, 0.3f, 0.92f), Vector3.Up, 0.055f);
+            .BentTube(0.055f, 0.12f, new(0, 0.9f, 0.7f), new(0, 0.9f, 0.92f), new(0, 0, 0.92f))
+            .Flange(new(0, 0.3f, 0.92f), Vector3.Up, 0.055f);
         m.Use(Materials.Enamel, Paints.Red).Handwheel(new(0, 0.6f, 1), 0.12f).Use(Materials.Brass).Gauge(new(0, 1.8f, 0.77f), 0.13f);
     });
 
@@ -64,12 +80,15 @@ public static class Boilers
     public static Model Pump => Model.Standing(ref field, m =>
     {
         m.Use(Materials.Concrete).Box(new(0, 0.09f, 0), new(1.5f, 0.18f, 0.7f), 0.02f).Solid(new(0, 0.42f, 0), new(1.5f, 0.84f, 0.7f));
-        m.Use(Materials.Enamel, Paints.Blue).Lathe(new(-0.66f, 0.48f, 0), Vector3.Right, 12, (0, 0), (0.16f, 0.01f), (0.22f, 0.09f), (0.22f, 0.6f), (0.1f, 0.68f), (0, 0.68f))
+        m.Use(Materials.Enamel, Paints.Blue).Lathe(
+            new(-0.66f, 0.48f, 0), Vector3.Right, 12, (0, 0), (0.16f, 0.01f), (0.22f, 0.09f), (0.22f, 0.6f), (0.1f, 0.68f), (0, 0.68f))
             .At(new(-0.32f, 0.48f, 0), () => m.Ring(12, Vector3.Right, () => m.Box(new(0, 0.23f, 0), new(0.44f, 0.04f, 0.014f))))
             .Box(new(-0.32f, 0.24f, 0), new(0.44f, 0.12f, 0.4f)).Box(new(-0.32f, 0.76f, 0), new(0.18f, 0.1f, 0.16f), 0.015f);
-        m.Tint(Paints.Red).Torus(new(0.42f, 0.5f, 0), Vector3.Right, 0.2f, 0.12f, 14).Cylinder(new(0.26f, 0.5f, 0), new(0.58f, 0.5f, 0), 0.17f);
+        m.Tint(Paints.Red).Torus(new(0.42f, 0.5f, 0), Vector3.Right, 0.2f, 0.12f, 14)
+            .Cylinder(new(0.26f, 0.5f, 0), new(0.58f, 0.5f, 0), 0.17f);
         m.Use(Materials.Steel).Rod(new(0, 0.48f, 0), new(0.28f, 0.48f, 0), 0.035f).Flange(new(0.14f, 0.48f, 0), Vector3.Right, 0.05f);
-        m.Add(Pipes.Along(0.075f, new(0.42f, 0.55f, -0.2f), new(0.42f, 3, -0.2f))).Use(Materials.Rust).BentTube(0.07f, 0.1f, new(0.55f, 0.5f, 0), new(0.74f, 0.5f, 0), new(0.74f, 0.02f, 0))
+        m.Add(Pipes.Along(0.075f, new(0.42f, 0.55f, -0.2f), new(0.42f, 3, -0.2f)))
+            .Use(Materials.Rust).BentTube(0.07f, 0.1f, new(0.55f, 0.5f, 0), new(0.74f, 0.5f, 0), new(0.74f, 0.02f, 0))
             .Use(Materials.Brass).Gauge(new(0.42f, 1.25f, -0.13f), 0.09f);
     });
 
@@ -79,7 +98,8 @@ public static class Boilers
         m.Use(Materials.Enamel, Paints.Black).Box(new(0, 0, 0.025f), new(1.2f, 0.9f, 0.05f), 0.012f);
         m.Row(3, new(0.37f, 0, 0), () => m.Use(Materials.Brass).Gauge(new(-0.37f, 0.2f, 0.05f), 0.14f)
             .Use(Materials.Porcelain).Box(new(-0.37f, -0.2f, 0.06f), new(0.16f, 0.26f, 0.025f))
-            .Use(Materials.Copper).Tube(0.009f, 4, new(-0.41f, -0.26f, 0.07f), new(-0.41f, -0.12f, 0.17f), new(-0.33f, -0.12f, 0.17f), new(-0.33f, -0.26f, 0.07f))
+            .Use(Materials.Copper).Tube(
+                0.009f, 4, new(-0.41f, -0.26f, 0.07f), new(-0.41f, -0.12f, 0.17f), new(-0.33f, -0.12f, 0.17f), new(-0.33f, -0.26f, 0.07f))
             .Rod(new(-0.37f, -1.4f, 0.02f), new(-0.37f, -0.44f, 0.02f), 0.012f));
     });
 

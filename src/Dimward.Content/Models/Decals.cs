@@ -14,12 +14,14 @@ public static class Decals
     public static Model Damp => Model.Shared(ref field, m => Stuck(m, Painting.Single(Size, Size, 0x2E2414, 0.8f)
         .Repaint((place, colour) => colour with
         {
-            A = colour.A * float.Saturate((Pick(Noise.Streaks(3), place) * 1.5f - place.Y - 0.1f) * 2) * float.Saturate(MathF.Sin(place.X * MathF.PI) * 1.6f - 0.1f)
+            A = colour.A * float.Saturate((Pick(Noise.Streaks(3), place) * 1.5f - place.Y - 0.1f) * 2)
+                * float.Saturate(MathF.Sin(place.X * MathF.PI) * 1.6f - 0.1f)
                 * float.Saturate(place.Y * 14),
         }), 1.6f));
 
     public static Model Mould => Model.Shared(ref field, m =>
-        Stuck(m, Patch(0x1C2018, 0.92f, Noise.Blotches(5), sharpness: 4).Stain(0x50563E, 0.7f, Noise.Blotches(8).Ramp(0.5f, 0.8f)).Erase(0.8f, Noise.Grit(2).Ramp(0.45f, 0.7f)), 1.3f));
+        Stuck(m, Patch(0x1C2018, 0.92f, Noise.Blotches(5), sharpness: 4).Stain(0x50563E, 0.7f, Noise.Blotches(8).Ramp(0.5f, 0.8f))
+            .Erase(0.8f, Noise.Grit(2).Ramp(0.45f, 0.7f)), 1.3f));
 
     public static Model Soot => Model.Shared(ref field, m => Stuck(m, Patch(0x0C0B0A, 0.9f, Noise.Clouds(7), sharpness: 2), 1.8f));
 
@@ -55,22 +57,31 @@ public static class Decals
     /// <summary>On the floor.</summary>
     public static Model Puddle => Model.Shared(ref field, m => Spilt(m, Patch(0x141A1A, 0.62f, Noise.Clouds(14), sharpness: 14), 1.6f));
 
-    /// <summary>Soft darkness, with which <see cref="Fittings.Shadow"/> seats furniture on the floor where lamps cast no shadows.</summary>
+    /// <summary>
+    /// Soft darkness, with which <see cref="Fittings.Shadow"/> seats furniture on the floor where lamps cast no shadows.
+    /// </summary>
     internal static Material Shade => Once.Make(ref field, () => Painting.Single(32, 32, 0).Repaint((place, colour) =>
     {
         var inwards = Vector2.Clamp(Vector2.Min(place, Vector2.One - place) * 4 - new Vector2(0.06f), Vector2.Zero, Vector2.One);
         return colour with { A = 0.55f * MathF.Sin(inwards.X * MathF.PI / 2) * MathF.Sin(inwards.Y * MathF.PI / 2) };
-    }).ToMaterial() with { IsTransparent = true });
+    }).ToMaterial() with
+    { IsTransparent = true });
 
     internal static void Stuck(Sculptor m, Painting painting, float width, float gloss = 0) => m
         .Use(painting.ToMaterial(gloss) with { IsTransparent = true })
         .Picture(new(0, 0, Clearance), width, width * painting.Texture.Height / painting.Texture.Width);
 
-    private static void Spilt(Sculptor m, Painting painting, float width) => m.Lying(default, 0, () => Stuck(m, painting, width, gloss: 1));
+    private static void Spilt(Sculptor m, Painting painting, float width) =>
+        m.Lying(default, 0, () => Stuck(m, painting, width, gloss: 1));
 
     private static float Pick(Mask mask, Vector2 place) => mask.At((int)(place.X * Mask.Size), (int)(place.Y * Mask.Size));
 
     /// <summary>A roundish stain whose edge wanders with a noise, and never reaches the edge of the picture.</summary>
-    private static Painting Patch(int rgb, float opacity, Mask edge, float sharpness) => Painting.Single(Size, Size, rgb).Repaint((place, colour) =>
-        colour with { A = opacity * float.Saturate((0.35f + 0.65f * Pick(edge, place) - (place * 2 - Vector2.One).Length()) * sharpness) });
+    private static Painting Patch(int rgb, float opacity, Mask edge, float sharpness) => Painting.Single(Size, Size, rgb)
+        .Repaint((place, colour) =>
+        colour with
+        {
+            A =
+            opacity * float.Saturate((0.35f + 0.65f * Pick(edge, place) - (place * 2 - Vector2.One).Length()) * sharpness)
+        });
 }

@@ -26,7 +26,8 @@ public static class HidingPlaces
     /// <summary>Louvred from chest to head height. The hinge is at the origin and the leaf reaches along +X.</summary>
     public static Model WardrobeDoor => Model.Standing(ref field, m => m.At(new(0.55f, 0, 0), () =>
     {
-        m.Use(Materials.DarkWood).Frame(new(0, 0.995f, 0), new(1.1f, 1.99f, 0.035f), 0.1f).Solid(new(0, 0.995f, 0), new(1.1f, 1.99f, 0.035f));
+        m.Use(Materials.DarkWood).Frame(new(0, 0.995f, 0), new(1.1f, 1.99f, 0.035f), 0.1f)
+            .Solid(new(0, 0.995f, 0), new(1.1f, 1.99f, 0.035f));
         m.Plank(new(0, 0.9f, 0), new(0.9f, 0.12f, 0.035f)).Box(new(0, 0.47f, 0), new(0.9f, 0.74f, 0.012f))
             .BothSides(() => m.Box(new(0.215f, 0.47f, 0.005f), new(0.35f, 0.6f, 0.035f), 0.016f));
         m.Row(12, new(0, 0.076f, 0), () => m.At(new(0, 1.005f, 0), new(28, 0, 0), () => m.Plank(default, new(0.9f, 0.009f, 0.05f))));
@@ -42,7 +43,8 @@ public static class HidingPlaces
             var (across, ruck) = ((u - 0.5f) * 1.24f, Perlin.At(u * 5, v * 6));
             var overhang = MathF.Max(0, MathF.Abs(across) - 0.42f);
             var x = Math.Clamp(across, -0.485f, 0.485f) + MathF.Sign(across) * overhang * ruck * 0.3f;
-            return new(x, 0.72f + ruck * 0.06f - overhang * MathF.Max(0, overhang - 0.1f) * 9, -0.25f + v * 1.2f + (1 - v) * 0.2f * MathF.Sin(u * 4));
+            return new(x, 0.72f + ruck * 0.06f - overhang * MathF.Max(0, overhang - 0.1f) * 9,
+                -0.25f + v * 1.2f + (1 - v) * 0.2f * MathF.Sin(u * 4));
         });
     });
 

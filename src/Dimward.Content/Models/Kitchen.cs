@@ -12,7 +12,8 @@ public static class Kitchen
             .Rod(new(0.45f, 0.9f, -0.28f), new(0.45f, 3, -0.28f), 0.085f, 10).Flange(new(0.45f, 1.7f, -0.28f), Vector3.Up, 0.06f)
             .Row(5, new(0.26f, 0, 0), () => m.Knob(new(-0.52f, 0.78f, 0.36f), 0.026f))
             .Tint(0x808080).Row(3, new(0.42f, 0, 0), () => m.Cylinder(new(-0.42f, 0.9f, 0.12f), new(-0.42f, 0.92f, 0.12f), 0.15f, 12));
-        m.Use(Materials.Enamel, Paints.Cream).Box(new(0, 0.49f, 0), new(1.38f, 0.74f, 0.72f), 0.02f).Box(new(0, 1.04f, -0.37f), new(1.38f, 0.3f, 0.03f))
+        m.Use(Materials.Enamel, Paints.Cream).Box(new(0, 0.49f, 0), new(1.38f, 0.74f, 0.72f), 0.02f)
+            .Box(new(0, 1.04f, -0.37f), new(1.38f, 0.3f, 0.03f))
             .BothSides(() => m.Use(Materials.Iron).Box(new(0.33f, 0.43f, 0.36f), new(0.58f, 0.5f, 0.05f), 0.02f)
                 .Use(Materials.Steel).Handle(new(0.14f, 0.6f, 0.38f), new(0.52f, 0.6f, 0.38f), 0.011f));
         m.Pot(new(-0.42f, 0.92f, 0.12f), 0.18f, 0.3f).Use(Materials.Copper).Pot(new(0, 0.92f, 0.12f), 0.13f, 0.12f);
@@ -23,7 +24,8 @@ public static class Kitchen
     {
         m.Use(Materials.Steel).Box(new(0, 0.88f, 0), new(2, 0.04f, 0.68f), 0.01f)
             .Use(Materials.PaintedWood, Paints.Blue).Box(new(0, 0.43f, -0.02f), new(1.94f, 0.86f, 0.6f)).Solid();
-        m.Row(4, new(0.48f, 0, 0), () => m.Use(Materials.PaintedWood, 0x90ACBC).Frame(new(-0.72f, 0.38f, 0.29f), new(0.45f, 0.56f, 0.025f), 0.06f)
+        m.Row(4, new(0.48f, 0, 0), () =>
+            m.Use(Materials.PaintedWood, 0x90ACBC).Frame(new(-0.72f, 0.38f, 0.29f), new(0.45f, 0.56f, 0.025f), 0.06f)
             .Box(new(-0.72f, 0.76f, 0.29f), new(0.45f, 0.14f, 0.025f)).Use(Materials.Steel).Knob(new(-0.72f, 0.76f, 0.3f)));
         m.Pot(new(0.75f, 0.9f, -0.08f), 0.16f, 0.24f).Use(Materials.Enamel, Paints.Red).Pot(new(0.48f, 0.9f, -0.16f), 0.09f, 0.11f)
             .Use(Materials.Porcelain).Row(4, new(0.003f, 0.022f, 0), () => m.Bowl(new(-0.78f, 0.9f, 0), 0.12f, 0.04f))
@@ -44,9 +46,12 @@ public static class Kitchen
 
     public static Model LaundryMachine => Model.Standing(ref field, m =>
     {
-        m.Use(Materials.Enamel, Paints.Mint).Box(new(0, 0.7f, 0), new(1, 1.28f, 0.86f), 0.05f).Use(Materials.Iron).Box(new(0, 0.04f, 0), new(0.94f, 0.08f, 0.8f)).Solid();
-        m.Use(Materials.Steel).Torus(new(0, 0.64f, 0.44f), Vector3.Forward, 0.3f, 0.045f, 18).Box(new(0.34f, 0.64f, 0.47f), new(0.1f, 0.14f, 0.06f), 0.015f)
-            .Handle(new(-0.32f, 0.56f, 0.46f), new(-0.32f, 0.72f, 0.46f), 0.012f).Box(new(0, 1.17f, 0.43f), new(0.84f, 0.18f, 0.015f)).Gauge(new(0.28f, 1.17f, 0.42f), 0.07f);
+        m.Use(Materials.Enamel, Paints.Mint).Box(new(0, 0.7f, 0), new(1, 1.28f, 0.86f), 0.05f)
+            .Use(Materials.Iron).Box(new(0, 0.04f, 0), new(0.94f, 0.08f, 0.8f)).Solid();
+        m.Use(Materials.Steel).Torus(new(0, 0.64f, 0.44f), Vector3.Forward, 0.3f, 0.045f, 18)
+            .Box(new(0.34f, 0.64f, 0.47f), new(0.1f, 0.14f, 0.06f), 0.015f)
+            .Handle(new(-0.32f, 0.56f, 0.46f), new(-0.32f, 0.72f, 0.46f), 0.012f).Box(new(0, 1.17f, 0.43f), new(0.84f, 0.18f, 0.015f))
+            .Gauge(new(0.28f, 1.17f, 0.42f), 0.07f);
         m.Use(Materials.Porcelain, 0x202828).Lathe(new(0, 0.64f, 0.43f), Vector3.Forward, 18, (0.28f, 0), (0.18f, 0.05f), (0, 0.07f))
             .Use(Materials.Rubber).Row(3, new(0.14f, 0, 0), () => m.Knob(new(-0.3f, 1.17f, 0.435f), 0.028f));
         m.Use(Materials.Copper).Row(2, new(0.12f, 0, 0), () => m.Rod(new(0.1f, 1.3f, -0.36f), new(0.1f, 3, -0.36f), 0.022f));
@@ -61,7 +66,8 @@ public static class Kitchen
         {
             var (heap, spill) = (MathF.Sin(u * MathF.PI) * MathF.Sin(MathF.Min(v * 1.4f, 1) * MathF.PI), MathF.Max(0, v - 0.75f));
             var ruck = Perlin.At(u * 3.3f, v * 3.3f);
-            return new((u - 0.5f) * (0.8f - spill * 1.4f), 0.79f + heap * (0.03f + ruck * 0.16f) + ruck * 0.06f - spill * 1.6f, MathF.Min(v, 0.75f) * 0.78f - 0.27f + spill * ruck * 0.3f);
+            return new((u - 0.5f) * (0.8f - spill * 1.4f), 0.79f + heap * (0.03f + ruck * 0.16f) + ruck * 0.06f - spill * 1.6f,
+                MathF.Min(v, 0.75f) * 0.78f - 0.27f + spill * ruck * 0.3f);
         });
     });
 }

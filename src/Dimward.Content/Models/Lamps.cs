@@ -14,8 +14,10 @@ public static class Lamps
 {
     /// <summary>An enamel shade on its flex, 0.6 m down from the ceiling.</summary>
     public static LampModel Pendant => Once.Make(ref field, () => new LampModel(
-        Model.Build(m => m.Use(Materials.Rubber).Rod(default, new(0, -0.36f, 0), 0.007f, 4).Cone(new(0, -0.04f, 0), default, 0.03f, 0.06f, 8)
-            .Use(Materials.Enamel, Paints.Green).Lathe(default, 14, (0.24f, -0.54f), (0.17f, -0.46f), (0.05f, -0.42f), (0.035f, -0.34f), (0, -0.34f))
+        Model.Build(m =>
+            m.Use(Materials.Rubber).Rod(default, new(0, -0.36f, 0), 0.007f, 4).Cone(new(0, -0.04f, 0), default, 0.03f, 0.06f, 8)
+            .Use(Materials.Enamel, Paints.Green)
+            .Lathe(default, 14, (0.24f, -0.54f), (0.17f, -0.46f), (0.05f, -0.42f), (0.035f, -0.34f), (0, -0.34f))
             .Tint(Paints.White).Lathe(default, 14, (0, -0.43f), (0.165f, -0.468f), (0.24f, -0.54f))),
         Model.Build(m => m.Use(Materials.LitBulb).Limb(new(0, -0.55f, 0), new(0, -0.47f, 0), 0.05f, 0.022f)),
         new(0, -0.7f, 0)));
@@ -28,14 +30,16 @@ public static class Lamps
     public static LampModel Fluorescent => Once.Make(ref field, () => new LampModel(
         Model.Build(m => m.Use(Materials.Enamel).Box(new(0, -0.03f, 0), new(1.28f, 0.06f, 0.22f), 0.015f)
             .Tint(Paints.Grey).BothSides(() => m.Box(new(0.61f, -0.085f, 0), new(0.03f, 0.06f, 0.17f)))),
-        Model.Build(m => m.Use(Materials.Glowing(0xD8F0E4)).BothEnds(() => m.Rod(new(-0.6f, -0.09f, 0.05f), new(0.6f, -0.09f, 0.05f), 0.019f))),
+        Model.Build(m =>
+            m.Use(Materials.Glowing(0xD8F0E4)).BothEnds(() => m.Rod(new(-0.6f, -0.09f, 0.05f), new(0.6f, -0.09f, 0.05f), 0.019f))),
         new(0, -0.45f, 0)));
 
     /// <summary>A brass lamp with a shade of green glass.</summary>
     public static LampModel Desk => Once.Make(ref field, () => new LampModel(
         Model.Build(m => m.Use(Materials.Brass, fineness: 2).Lathe(default, 12, (0.09f, 0), (0.085f, 0.018f), (0.02f, 0.035f), (0, 0.06f))
             .BentTube(0.009f, 0.08f, new(0, 0.03f, 0), new(0, 0.22f, -0.07f), new(0, 0.4f, -0.04f), new(0, 0.38f, 0.04f))),
-        Model.Build(m => m.Use(Materials.Glowing(0x285838)).Lathe(new(0, 0.3f, 0.06f), 12, (0.13f, 0), (0.11f, 0.05f), (0.05f, 0.085f), (0, 0.09f))
+        Model.Build(m =>
+            m.Use(Materials.Glowing(0x285838)).Lathe(new(0, 0.3f, 0.06f), 12, (0.13f, 0), (0.11f, 0.05f), (0.05f, 0.085f), (0, 0.09f))
             .Use(Materials.LitBulb).Lathe(new(0, 0.3f, 0.06f), 12, (0, -0.025f), (0.04f, -0.002f), (0.13f, 0))),
         new(0, 0.26f, 0.2f)));
 
@@ -48,7 +52,8 @@ public static class Lamps
     private static LampModel Bulkhead(Material glass) => new(
         Model.Build(m => m.Use(Materials.Iron).Scaled(new(1, 1.45f, 1), () => m
             .Cylinder(default, new(0, 0, 0.04f), 0.1f, 12).Torus(new(0, 0, 0.085f), Vector3.Forward, 0.078f, 0.005f, 12, 4)
-            .Ring(3, Vector3.Forward, () => m.BentTube(0.005f, 0.06f, new(0, -0.09f, 0.04f), new(0, -0.075f, 0.135f), new(0, 0.075f, 0.135f), new(0, 0.09f, 0.04f))))),
+            .Ring(3, Vector3.Forward, () =>
+                m.BentTube(0.005f, 0.06f, new(0, -0.09f, 0.04f), new(0, -0.075f, 0.135f), new(0, 0.075f, 0.135f), new(0, 0.09f, 0.04f))))),
         Model.Build(m => m.Use(glass).Ellipsoid(new(0, 0, 0.05f), new(0.075f, 0.112f, 0.072f))),
         new(0, 0, 0.4f));
 

@@ -29,10 +29,12 @@ public static class Mechanisms
     /// <summary>A bear trap without its jaws.</summary>
     public static Model TrapBase => Model.Shared(ref field, m =>
     {
-        m.Use(Materials.Rust, fineness: 2).Box(new(0, 0.008f, 0), new(0.56f, 0.016f, 0.05f)).Box(new(0, 0.007f, 0), new(0.04f, 0.014f, 0.46f))
+        m.Use(Materials.Rust, fineness: 2).Box(new(0, 0.008f, 0), new(0.56f, 0.016f, 0.05f))
+            .Box(new(0, 0.007f, 0), new(0.04f, 0.014f, 0.46f))
             .Cylinder(new(0, 0.025f, 0), new(0, 0.035f, 0), 0.085f);
         m.Use(Materials.Iron, fineness: 2).BothSides(() => m.Box(new(0.24f, 0.03f, 0), new(0.03f, 0.06f, 0.06f))
-            .Beam(new(0.25f, 0.055f, 0), new(0.44f, 0.02f, 0), 0.045f, 0.008f).Beam(new(0.25f, 0.005f, 0), new(0.44f, 0.012f, 0), 0.045f, 0.008f));
+            .Beam(new(0.25f, 0.055f, 0), new(0.44f, 0.02f, 0), 0.045f, 0.008f)
+            .Beam(new(0.25f, 0.005f, 0), new(0.44f, 0.012f, 0), 0.045f, 0.008f));
         m.At(new(0.44f, 0.022f, 0.02f), new(-90, 20, 0), () => Links(m, 6));
     });
 
@@ -56,7 +58,8 @@ public static class Mechanisms
     public static Model ChestOfDrawers => Model.Standing(ref field, m =>
     {
         m.Use(Materials.LightWood).Plank(new(0, 0.88f, 0), new(0.74f, 0.04f, 0.54f), 0.012f).Solid()
-            .Box(new(0, 0.38f, 0), new(0.68f, 0.6f, 0.48f)).Solid(new(0, 0.34f, 0), new(0.68f, 0.68f, 0.48f)).Legs(0.29f, 0.19f, 0.08f, 0.03f);
+            .Box(new(0, 0.38f, 0), new(0.68f, 0.6f, 0.48f)).Solid(new(0, 0.34f, 0), new(0.68f, 0.68f, 0.48f))
+            .Legs(0.29f, 0.19f, 0.08f, 0.03f);
         m.BothSides(() => m.Box(new(0.32f, 0.77f, 0), new(0.04f, 0.18f, 0.48f))).Box(new(0, 0.77f, -0.22f), new(0.6f, 0.18f, 0.04f));
         m.Row(3, new(0, 0.195f, 0), () => DrawerFront(m, new(0, 0.19f, 0.25f), 0.6f));
     });
@@ -64,8 +67,10 @@ public static class Mechanisms
     /// <summary>1.6 by 0.78 by 0.75 m, with a gap for a drawer between its pedestals. One sits at its front.</summary>
     public static Model Desk => Model.Standing(ref field, m =>
     {
-        m.Use(Materials.DarkWood).Plank(new(0, 0.77f, 0), new(1.6f, 0.04f, 0.76f), 0.012f).Solid().Box(new(0, 0.48f, -0.3f), new(0.7f, 0.54f, 0.02f));
-        m.BothSides(() => m.Use(Materials.DarkWood).Box(new(0.54f, 0.375f, 0), new(0.46f, 0.75f, 0.68f)).Solid(new(0.54f, 0.375f, 0), new(0.46f, 0.75f, 0.68f))
+        m.Use(Materials.DarkWood).Plank(new(0, 0.77f, 0), new(1.6f, 0.04f, 0.76f), 0.012f).Solid()
+            .Box(new(0, 0.48f, -0.3f), new(0.7f, 0.54f, 0.02f));
+        m.BothSides(() => m.Use(Materials.DarkWood).Box(new(0.54f, 0.375f, 0), new(0.46f, 0.75f, 0.68f))
+            .Solid(new(0.54f, 0.375f, 0), new(0.46f, 0.75f, 0.68f))
             .Row(3, new(0, 0.22f, 0), () => DrawerFront(m, new(0.54f, 0.19f, 0.35f), 0.38f)));
         m.Use(Materials.Fabric, 0x586C58).Box(new(0, 0.79f, 0.06f), new(0.8f, 0.004f, 0.46f)).Shadow(1.2f, 0.76f);
     });

@@ -26,10 +26,12 @@ public static class Pipes
     public static Model Run(float length) => Model.Build(m =>
     {
         var (left, right) = (new Vector3(-length / 2, 0, 0), new Vector3(length / 2, 0, 0));
-        m.Add(Along(0.07f, left, right), new(0, 0.14f, 0.12f)).Add(Along(Materials.Enamel, Paints.Green, 0.04f, left, right), new(0, -0.06f, 0.09f));
+        m.Add(Along(0.07f, left, right), new(0, 0.14f, 0.12f))
+            .Add(Along(Materials.Enamel, Paints.Green, 0.04f, left, right), new(0, -0.06f, 0.09f));
         m.Use(Materials.Copper).At(new(0, -0.19f, 0.06f), () => m.Rod(left, right, 0.018f));
         var brackets = (int)(length / FlangeSpacing) + 1;
-        m.Use(Materials.Iron).Row(brackets, new(length / brackets, 0, 0), () => m.Box(left + new Vector3(length / brackets / 3, 0, 0.03f), new(0.04f, 0.5f, 0.06f)));
+        m.Use(Materials.Iron).Row(brackets, new(length / brackets, 0, 0), () =>
+            m.Box(left + new Vector3(length / brackets / 3, 0, 0.03f), new(0.04f, 0.5f, 0.06f)));
     });
 
     /// <summary>An upright pipe with a gauge and a wheel that is only for show, rising from where the wall meets the floor.</summary>

@@ -35,7 +35,8 @@ public static class Signs
             pen.Fill(Decals.Blood).At(x, y + pen.Dice.Between(-5, 5), pen.Dice.Between(-12, 12), () =>
                 pen.Text(letter, 0, 0, step * pen.Dice.Between(1.25f, 1.6f), step * 1.1f));
             if (letter != " " && pen.Dice.Below(2) == 0)
-                pen.Stroke(Decals.Blood, 2.5f, 0.8f).Line(x - step / 5, y + step / 3, x - step / 5, y + step / 2 + pen.Dice.Between(8, 40));
+                pen.Stroke(Decals.Blood, 2.5f, 0.8f)
+                    .Line(x - step / 5, y + step / 3, x - step / 5, y + step / 2 + pen.Dice.Between(8, 40));
         }
     }
 

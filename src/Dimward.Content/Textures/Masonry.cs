@@ -12,7 +12,8 @@ internal static class Masonry
         for (var i = 0; i < across * across; i++)
         {
             var (x, y, fate) = (i % across * side, i / across * side, pen.Dice.Fraction());
-            var glaze = Colour.Blend(Colour.Hex((i % across + i / across) % 2 == 0 ? first : second), Colour.Hex(0x8C7C58), fate * fate * 0.16f);
+            var glaze = Colour.Blend(Colour.Hex((i % across + i / across) % 2 == 0 ? first : second), Colour.Hex(0x8C7C58),
+                fate * fate * 0.16f);
             Piece(pen, x + 1, y + 1, side - 2, side - 2, glaze * pen.Dice.Between(0.93f, 1.03f));
             if (fate > 0.94f)
                 pen.Crack(x + side / 3, y + 2, 1.3f, (int)side / 6, 1.1f);
@@ -43,12 +44,14 @@ internal static class Masonry
                 continue;
 
             var (x, y, lies) = (column * Width, row * Width, phase == 0);
-            var wood = Colour.Blend(Colour.Hex(0x9A7A58), Colour.Hex(0x70543C), pen.Dice.Fraction()) * (pen.Dice.Below(70) == 0 ? 0.75f : 1);
+            var wood = Colour.Blend(Colour.Hex(0x9A7A58), Colour.Hex(0x70543C), pen.Dice.Fraction())
+                * (pen.Dice.Below(70) == 0 ? 0.75f : 1);
             Piece(pen, x + 0.5f, y + 0.5f, (lies ? Length : Width) - 1, (lies ? Width : Length) - 1, wood);
             for (var line = 0; line < 3; line++)
             {
                 var across = pen.Dice.Between(2, Width - 3);
-                pen.Fill(0x3A2412, 0.2f).Rectangle(x + (lies ? 2 : across), y + (lies ? across : 2), lies ? Length - 4 : 1, lies ? 1 : Length - 4);
+                pen.Fill(0x3A2412, 0.2f)
+                    .Rectangle(x + (lies ? 2 : across), y + (lies ? across : 2), lies ? Length - 4 : 1, lies ? 1 : Length - 4);
             }
         }
     });
@@ -59,7 +62,8 @@ internal static class Masonry
         for (var i = 0; i < 16 * 16; i++)
         {
             var (x, y, slant) = (i % 16 * 16 + 8, i / 16 * 16 + 8, (i + i / 16) % 2 * 8 - 4);
-            pen.Stroke(0x2A2A28, 4, 0.8f).Line(x - slant, y - 2.5f, x + slant, y + 5.5f).Stroke(0x9C9E9A, 3).Line(x - slant, y - 4, x + slant, y + 4);
+            pen.Stroke(0x2A2A28, 4, 0.8f).Line(x - slant, y - 2.5f, x + slant, y + 5.5f).Stroke(0x9C9E9A, 3)
+                .Line(x - slant, y - 4, x + slant, y + 4);
         }
 
         pen.Stroke(0x1C1A18, 2.5f).Line(0, 0, 256, 0).Line(0, 0, 0, 256);

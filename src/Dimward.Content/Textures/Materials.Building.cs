@@ -48,7 +48,8 @@ public static partial class Materials
         for (var y = 0; y < 512; y += 128)
             pen.Fill(0, 0.25f).Rectangle(0, y, 512, 2).Fill(0xFFFFFF, 0.12f).Rectangle(0, y + 2, 512, 2);
         for (var i = 0; i < 4; i++)
-            pen.At(i % 2 * 256 + 90, i / 2 * 256 + 64, 0, () => pen.Fill(0x6A4020, 0.3f).Oval(0, 20, 3, 22).Fill(0x26221E).Circle(0, 0, 4));
+            pen.At(i % 2 * 256 + 90, i / 2 * 256 + 64, 0, () =>
+                pen.Fill(0x6A4020, 0.3f).Oval(0, 20, 3, 22).Fill(0x26221E).Circle(0, 0, 4));
     }).Streaked(11, 0.55f, 0x36322A).ToMaterial(0.05f));
 
     public static Material CheckerTile => Once.Make(ref field, () => Masonry.Tiles(8, 0xB8B29C, 0x45463F, 0x2E2A22)

@@ -18,7 +18,8 @@ public static partial class Materials
 
     /// <summary>Off-white, chipped enamel on metal, to be tinted.</summary>
     public static Material Enamel => Once.Make(ref field, () =>
-        Painting.Tiling(256, 0xDAD8CC).Rusted(24, 0.8f).Streaked(24, 0.3f, 0x7A5028).Scratched(24, 0x4A4238).Dirty(24, 0.28f).ToMaterial(0.45f));
+        Painting.Tiling(256, 0xDAD8CC).Rusted(24, 0.8f).Streaked(24, 0.3f, 0x7A5028).Scratched(24, 0x4A4238).Dirty(24, 0.28f)
+            .ToMaterial(0.45f));
 
     public static Material Steel => Once.Make(ref field, () => Metal(0x9A9E9E, 0x443C30, seed: 25)
         .Stain(0x6C5034, 0.55f, Noise.Blotches(25).Ramp(0.6f, 0.9f)).ToMaterial(0.7f));
@@ -51,13 +52,15 @@ public static partial class Materials
         for (var x = 0; x < 256; x += 16)
             pen.Fill(0x4C5A6A, 0.55f).Rectangle(x, 0, 5, 256);
         for (var i = 0; i < 16; i++)
-            pen.At(i % 4 * 64 + 10, i / 4 * 64 + 32, 0, () => pen.Fill(0, 0.12f).Circle(0, 0, 10).Circle(0, 0, 6).Fill(0x3A3226).Circle(0, 0, 2.5f));
+            pen.At(i % 4 * 64 + 10, i / 4 * 64 + 32, 0, () =>
+                pen.Fill(0, 0.12f).Circle(0, 0, 10).Circle(0, 0, 6).Fill(0x3A3226).Circle(0, 0, 2.5f));
     }), seed: 33).Stain(0x4A2016, 0.7f, Noise.Clouds(20).Ramp(0.72f, 0.84f)).ToMaterial());
 
     public static Material Leather => Once.Make(ref field, () => Painting.Tiling(256, 0x705442).Emboss(0.3f, Noise.Grit(8))
         .Stain(0xA27C56, 0.55f, Noise.Blotches(34).Ramp(0.55f, 0.85f)).Scratched(60, 0xB89870).Dirty(34).ToMaterial(0.35f));
 
-    public static Material Rubber => Once.Make(ref field, () => Painting.Tiling(128, 0x3A3A39).Dirty(35, 0.3f, 0x6A665C).ToMaterial(0.25f));
+    public static Material Rubber =>
+        Once.Make(ref field, () => Painting.Tiling(128, 0x3A3A39).Dirty(35, 0.3f, 0x6A665C).ToMaterial(0.25f));
 
     public static Material Coal => Once.Make(ref field, () => Painting.Tiling(256, 0x3E3E42)
         .Emboss(0.9f, Noise.Blotches(3).Finer(2).Ramp(0.4f, 0.6f)).Mottle(0.5f, Noise.Grit(3)).ToMaterial(0.55f));
@@ -97,7 +100,8 @@ public static partial class Materials
             () => GreenTile, () => BluePaint, () => CreamPaint, () => OchrePaint, () => Wallpaper, () => WoodPanelling, () => SootyBrick,
             () => WetTile, () => Linoleum, () => Parquet, () => ConcreteFloor, () => TreadPlate, () => DarkWood, () => LightWood,
             () => RoughWood, () => PaintedWood, () => Steel, () => Iron, () => Rust, () => Brass, () => Copper, () => Porcelain,
-            () => Fabric, () => Mattress, () => Leather, () => Rubber, () => Coal, () => Paper, () => Glass, () => Skin, () => Prints.Sheet,
+            () => Fabric, () => Mattress, () => Leather, () => Rubber, () => Coal, () => Paper, () => Glass, () => Skin, () =>
+                Prints.Sheet,
         ];
         return Task.WhenAll(Array.ConvertAll(all, Task.Run));
     }

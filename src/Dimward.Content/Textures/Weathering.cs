@@ -27,9 +27,11 @@ public static class Weathering
             .Stain(0x46281A, 0.9f, Noise.Blotches(seed).Ramp(threshold, threshold + 0.04f), Noise.Grit(seed).Ramp(0.2f, 0.5f));
 
         public Painting Cracked(int count) => painting.Draw(pen =>
-            pen.Scatter(count, painting.Texture.Width, (x, y) => pen.Crack(x, y, pen.Dice.Between(0, MathF.Tau), 10 + pen.Dice.Below(18))));
+            pen.Scatter(count, painting.Texture.Width, (x, y) =>
+                pen.Crack(x, y, pen.Dice.Between(0, MathF.Tau), 10 + pen.Dice.Below(18))));
 
         public Painting Scratched(int count, int rgb, float opacity = 0.25f) => painting.Draw(pen => pen.Scatter(
-            count, painting.Texture.Width, (x, y) => pen.Stroke(rgb, 0.9f, opacity).Line(x, y, x + pen.Dice.Between(-22, 22), y + pen.Dice.Between(-12, 12))));
+            count, painting.Texture.Width, (x, y) => pen.Stroke(rgb, 0.9f, opacity)
+                .Line(x, y, x + pen.Dice.Between(-22, 22), y + pen.Dice.Between(-12, 12))));
     }
 }

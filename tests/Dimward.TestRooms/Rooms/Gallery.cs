@@ -14,7 +14,8 @@ public sealed class Gallery : TestRoom
     public static IEnumerable<(string Name, Func<Model> Make)> Models =>
     [
         .. Shared<Model>(),
-        .. Shared<LampModel>().Select(lamp => (lamp.Name, (Func<Model>)(() => Model.Build(m => m.Add(lamp.Make().Body).Add(lamp.Make().Glow))))),
+        .. Shared<LampModel>()
+        .Select(lamp => (lamp.Name, (Func<Model>)(() => Model.Build(m => m.Add(lamp.Make().Body).Add(lamp.Make().Glow))))),
         ("Signs.Plaque", () => Signs.Plaque("PHARMACY", "АПТЕКА")),
         ("Signs.Warning", () => Signs.Warning("LIVE STEAM")),
         ("Signs.Scrawl", () => Signs.Scrawl("HE HEARS YOU RUN", "ОН СЛЫШИТ")),
@@ -41,20 +42,26 @@ public sealed class Gallery : TestRoom
     public override void Build(SceneObject root)
     {
         root.AddChild(Model.Build(m => m
-            .Use(Materials.CheckerTile).Block(new(-4, -1, -3), new(4, 0, 5)).Use(Materials.CeilingPlaster).Block(new(-4, 3, -3), new(4, 4, 5))
-            .Use(Materials.WhiteTile).Block(new(-4, 0, -3), new(4, 1.5f, -2)).Use(Materials.GreenPaint).Block(new(-4, 1.5f, -3), new(4, 3, -2))
+            .Use(Materials.CheckerTile).Block(new(-4, -1, -3), new(4, 0, 5))
+            .Use(Materials.CeilingPlaster).Block(new(-4, 3, -3), new(4, 4, 5))
+            .Use(Materials.WhiteTile).Block(new(-4, 0, -3), new(4, 1.5f, -2))
+            .Use(Materials.GreenPaint).Block(new(-4, 1.5f, -3), new(4, 3, -2))
             .Use(Materials.Wallpaper).Block(new(-4, 0, -2), new(-3, 3, 5))
-            .Add(HidingPlaces.Bed, new(1.6f, 0, -0.9f)).Add(Furniture.BedsideTable, new(0.7f, 0, -1.75f)).Add(Decor.Radiator, new(-0.6f, 0, -1.88f))
-            .Add(Decor.BarredWindow, new(-0.6f, 1.85f, -2)).Add(Decor.Curtains, new(-0.6f, 1.85f, -2)).Add(Decals.Damp, new(1.6f, 2.2f, -2))
+            .Add(HidingPlaces.Bed, new(1.6f, 0, -0.9f)).Add(Furniture.BedsideTable, new(0.7f, 0, -1.75f))
+            .Add(Decor.Radiator, new(-0.6f, 0, -1.88f))
+            .Add(Decor.BarredWindow, new(-0.6f, 1.85f, -2)).Add(Decor.Curtains, new(-0.6f, 1.85f, -2))
+            .Add(Decals.Damp, new(1.6f, 2.2f, -2))
             .Add(Seats.Wheelchair, new(-0.9f, 0, 0), new(0, 40, 0)).Add(HidingPlaces.Wardrobe, new(-2.2f, 0, -1.55f))
-            .Add(HidingPlaces.WardrobeDoor, HidingPlaces.WardrobeHinge + new Vector3(-2.2f, 0, -1.55f)).Add(Clutter.Papers, new(0.3f, 0, 0))
+            .Add(HidingPlaces.WardrobeDoor, HidingPlaces.WardrobeHinge + new Vector3(-2.2f, 0, -1.55f))
+            .Add(Clutter.Papers, new(0.3f, 0, 0))
             .Add(Lamps.Pendant.Body, new(0.8f, 3, 0)).Add(Lamps.Pendant.Glow, new(0.8f, 3, 0))).ToObject("Ward", isStatic: true));
         root.Bulb(new Vector3(0.8f, 3, 0) + Lamps.Pendant.LightPosition);
         root.Eye(new(0.6f, 1.65f, 2.6f), lookingAt: new(-0.6f, 1.1f, -2)).Owner.Torch(new(0.2f, -0.2f, 0));
 
         var sheet = root.AddChild("Icons").With(new Sheet());
         foreach (var (index, icon) in Shared<Texture>().Index())
-            sheet.AddChild(icon.Name).With(Area.Pinned(Alignment.TopLeft, new(96), new(index * 100, 0)), new Picture { Texture = icon.Make() });
+            sheet.AddChild(icon.Name)
+                .With(Area.Pinned(Alignment.TopLeft, new(96), new(index * 100, 0)), new Picture { Texture = icon.Make() });
     }
 
     private static Model Swatch(Material material)
@@ -74,7 +81,8 @@ public sealed class Gallery : TestRoom
         {
             var (model, place) = (make(), new Vector3((Columns - 1) / 2f - index % Columns, (Rows - 1) / 2f - index / Columns, 0));
             var size = model.Extent.Size;
-            var turn = size.Z == 0 ? Quaternion.Identity : Quaternion.FromEuler(size.Y < size.Z * 0.35f ? 50 : 16, 0, 0) * Quaternion.FromYaw(28);
+            var turn = size.Z == 0 ? Quaternion.Identity : Quaternion.FromEuler(size.Y < size.Z * 0.35f ? 50 : 16, 0, 0)
+                * Quaternion.FromYaw(28);
             var seen = model.Extent.Through(Matrix4x4.CreateFromQuaternion(turn));
             var scale = 0.9f / MathF.Max(seen.Size.X, seen.Size.Y);
             var stand = root.AddChild(model.ToObject(name));

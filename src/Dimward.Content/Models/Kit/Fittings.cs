@@ -15,7 +15,8 @@ internal static class Fittings
 
         /// <summary>A round case in the material in force, with a printed face.</summary>
         public Sculptor Gauge(Vector3 back, float radius, Print face = Print.Dial) => m
-            .Lathe(back, Vector3.Forward, radius > 0.15f ? 20 : 12, (0, 0), (radius, 0), (radius, 0.045f), (radius * 0.86f, 0.045f), (radius * 0.86f, 0.03f))
+            .Lathe(back, Vector3.Forward,
+                radius > 0.15f ? 20 : 12, (0, 0), (radius, 0), (radius, 0.045f), (radius * 0.86f, 0.045f), (radius * 0.86f, 0.03f))
             .Use(Prints.Sheet).RoundPicture(back + new Vector3(0, 0, 0.035f), radius * 0.91f, Prints.CellOf(face));
 
         public Sculptor Rivet(Vector3 at, float radius = 0.012f) => m.Lathe(at, Vector3.Forward, 5, (radius, 0), (0, radius * 0.8f));

@@ -40,7 +40,8 @@ public sealed partial class Sculptor
 
         // Whoever faces the picture looks along −Z, and has −X on his right.
         int Pin(float u, float v) =>
-            MappedCorner(centre + new Vector3((0.5f - u) * width, (0.5f - v) * height, 0), Vector3.Forward, from + (to - from) * new Vector2(u, v));
+            MappedCorner(centre + new Vector3((0.5f - u) * width, (0.5f - v) * height, 0), Vector3.Forward,
+                from + (to - from) * new Vector2(u, v));
     }
 
     /// <summary>A round <see cref="Picture"/>, such as the face of a dial.</summary>

@@ -166,7 +166,8 @@ public sealed partial class Sculptor
     {
         var points = new (float, float)[steps + 1];
         for (var i = 0; i <= steps; i++)
-            points[i] = (MathF.Max(0, offset + radius * MathF.Cos(start + sweep * i / steps)), radius * MathF.Sin(start + sweep * i / steps));
+            points[i] = (MathF.Max(0, offset + radius * MathF.Cos(start + sweep * i / steps)),
+                radius * MathF.Sin(start + sweep * i / steps));
 
         return points;
     }

@@ -12,10 +12,12 @@ internal static class Vessels
             m.Lathe(foot, 8, (radius, 0), (radius, height), (radius * 0.85f, height - 0.008f), (0, height - 0.008f));
 
         public Sculptor Bowl(Vector3 foot, float radius, float height) => m.Lathe(
-            foot, 10, (radius * 0.55f, 0), (radius, height), (radius * 0.92f, height), (radius * 0.5f, height * 0.15f), (0, height * 0.15f));
+            foot, 10, (radius * 0.55f, 0), (radius, height), (radius * 0.92f, height), (radius * 0.5f, height * 0.15f), (0,
+                height * 0.15f));
 
         public Sculptor Pot(Vector3 foot, float radius, float height) => m
-            .Lathe(foot, 10, (radius * 0.94f, 0), (radius, height), (radius * 0.92f, height), (radius * 0.88f, height * 0.2f), (0, height * 0.2f))
+            .Lathe(foot, 10, (radius * 0.94f, 0), (radius, height), (radius * 0.92f, height), (radius * 0.88f, height * 0.2f), (0,
+                height * 0.2f))
             .At(foot, () => m.BothSides(() => m.Box(new(radius + 0.012f, height * 0.85f, 0), new(0.04f, 0.012f, 0.07f))));
 
         /// <summary>A tap that comes out of a wall behind it.</summary>

@@ -21,7 +21,8 @@ internal readonly struct StainCoat(Vector4 paint, float strength, Mask mask, Mas
 internal readonly struct MottleCoat(float strength, Mask mask) : ICoat
 {
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Vector4 Over(Vector4 colour, int x, int y, CoatGrid grid) => colour + colour * new Vector4(1, 1, 1, 0) * (strength * (mask.At(x, y) - 0.5f));
+    public Vector4 Over(Vector4 colour, int x, int y, CoatGrid grid) =>
+        colour + colour * new Vector4(1, 1, 1, 0) * (strength * (mask.At(x, y) - 0.5f));
 }
 
 internal readonly struct ReliefCoat(float height, Mask mask) : ICoat
