@@ -20,6 +20,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     public SoundOutput(Run run)
     {
         this.run = run;
+        Alsa.Hush();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
