@@ -36,7 +36,7 @@ public static class IntroScene
             nextSceneName = MenuScene.Scene.Name,
             sceneLoadDelay = 0.3f,
         };
-        root.AddChild("Projector").With(film, Mix.Personal(), controller);
+        root.AddChild("Projector").With(film, Mix.Personal(), new StoredVolumes(), controller);
 
         var sheet = root.AddSheet("Intro screen", SheetOrder.Menus);
         sheet.AddPicture("Letterbox", Area.Filling(), texture: null, Colour.Black);

@@ -7,7 +7,7 @@ internal struct Channel
     private const float GlideStep = 1 / (GlideSeconds * MixingDesk.SampleRate);
 
     /// <summary>The seconds by which a film's sound may stray from its picture.</summary>
-    private const double MostDrift = 0.12;
+    private const double MostDrift = 0.2;
 
     private readonly Sound sound;
     private double cursor;

@@ -5,7 +5,7 @@ namespace Dimward.Game.FrontEnd;
 /// <summary>A scene's settings controller: it stores and applies the player's settings, switches the windows and pauses play.</summary>
 public sealed partial class SettingsManager : Behaviour
 {
-    private const float DefaultVolume = 0.8f;
+    public const float DefaultVolume = 0.8f;
     private const float DefaultSensitivity = 1;
 
     public Mixer? audioMixer;
@@ -100,7 +100,7 @@ public sealed partial class SettingsManager : Behaviour
 
     protected override void OnDestroy() => LocalizationManager.Instance?.OnLanguageChanged.Unlisten(UpdateGraphicsDropdownLocalization);
 
-    private static float Decibels(float volume) => volume > 0 ? 20 * MathF.Log10(volume) : AudioWorld.SilentDecibels;
+    public static float Decibels(float volume) => volume > 0 ? 20 * MathF.Log10(volume) : AudioWorld.SilentDecibels;
 
     private void LoadSettings()
     {

@@ -23,6 +23,16 @@ public sealed class IntroSceneTests
         Assert.DoesNotContain(play.Log, line => line.Level > LogLevel.Info);
     }
 
+    [Fact]
+    public void The_film_is_as_loud_as_the_player_left_the_sound_slider()
+    {
+        using var play = Play.Through(GameScenes.All(touch: false));
+        play.Run.Preferences.SetFloat("SoundVolume", 0.1f);
+        play.Run.Scenes.Load("Intro");
+
+        Assert.Equal(0.1f, play.Frames().Run.Audio.GainOf(play.The<FilmPlayer>().Speaker!.Group), tolerance: 1e-4f);
+    }
+
     [Theory]
     [InlineData(Key.Escape)]
     [InlineData(Key.Space)]
