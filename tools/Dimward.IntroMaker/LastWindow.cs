@@ -76,7 +76,8 @@ internal sealed class LastWindow(SKCanvas canvas, float time) : Shot(canvas, tim
         for (var strand = 0; strand < 34; strand++)
         {
             var x = dice.Between(-25, 25);
-            Draw($"M{x / 4} -57 C{x * 1.3f} -58 {x} -20 {x * dice.Between(0.9f, 1.3f) - 5} {dice.Between(5, 42)}", Tint(Shadow), 1.5f, 0.7f);
+            var hair = $"M{x / 4} -57 C{x * 1.3f} -58 {x} -20 {x * dice.Between(0.9f, 1.3f) - 5} {dice.Between(5, 42)}";
+            Draw(hair, Tint(Shadow), width: 1.5f, blur: 0.7f);
         }
 
         var shine = Between(LastWindowDies - 0.4f, LastWindowDies + 0.1f);

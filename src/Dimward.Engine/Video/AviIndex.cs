@@ -46,7 +46,7 @@ internal sealed class AviIndex
             }
 
             position += HeaderSize;
-            if (size > LargestChunk || position + size > file.Length)
+            if (char.IsControl(id[0]) || size > LargestChunk || position + size > file.Length)
                 break;
 
             Note(id, new Chunk(position, (int)size));
