@@ -1,0 +1,171 @@
+using Dimward.Game;
+using Dimward.Game.Interaction;
+using Dimward.Game.Monsters;
+using static Dimward.Game.Monsters.Skarvel.EnemyState;
+
+namespace Dimward.Tests.Game.Monsters;
+
+public sealed class SkarvelTests : Arena
+{
+    private readonly Skarvel skarvel = new()
+    {
+        patrolSpeed = 0,
+        detectionHeightOffset = 0,
+        obstacleLayerMask = Solid,
+        attackLayerMask = SolidAndPlayer,
+        doorLayerMask = GameLayers.Interactable,
+    };
+
+    [Theory]
+    [InlineData(9.9f, 180, false, true)]
+    [InlineData(10.1f, 180, false, false)]
+    [InlineData(8, 134, false, false)]
+    [InlineData(8, 180, true, false)]
+    public void It_detects_within_its_range_and_cone_unless_a_wall_is_between(float z, float yaw, bool walled, bool detects)
+    {
+        Enter(scene => (_, _) = (Monster(scene, skarvel, 0, z, yaw: yaw), Wall(scene, z: walled ? 4 : -4))).For(0.2f);
+        Assert.Equal(detects ? Detecting : Patrolling, skarvel.State);
+    }
+
+    [Fact]
+    public void It_stares_for_a_second_then_chases_to_its_music_strikes_once_and_retreats()
+    {
+        Enter(scene =>
+        {
+            skarvel.chaseMusicSource = scene.AddChild("Music").Add(new Speaker { Sound = Sound.Silence(30, "Chase") });
+            skarvel.headBone = Monster(scene, skarvel, 3, 8).AddChild("Head");
+        }).Until(() => skarvel.State == Detecting);
+        Assert.Equal(1, SecondsUntil(() => skarvel.State == Chasing), tolerance: 0.03f);
+        Assert.True(skarvel.headBone!.Forward.AngleTo(Player.Object.Position - skarvel.headBone.Position) < 2);
+
+        Play.For(0.3f);
+        Assert.True(Shows(skarvel, "Run") && skarvel.chaseMusicSource!.IsPlaying);
+
+        Play.Until(() => skarvel.State == Attacking);
+        Assert.Equal(0.3f, SecondsUntil(() => Damage > 0), tolerance: 0.03f);
+
+        Play.For(3);
+        Assert.Equal(10, Damage);
+        Assert.True(skarvel.Owner.DistanceTo(Player.Object) > 7);
+    }
+
+    [Theory]
+    [InlineData(-11, false)]
+    [InlineData(-30, true)]
+    public void With_its_memory_gone_it_follows_a_near_player_unseen_and_searches_for_a_far_one(float z, bool searches)
+    {
+        Enter(scene => (_, _) = (Monster(scene, skarvel, 0, 8), Wall(scene, z: -4, width: 30))).Until(() => skarvel.State == Chasing).Frames(4);
+        MovePlayer(0, z + 2);
+        Play.For(6.3f);
+        Assert.Equal(searches ? Searching : Chasing, skarvel.State);
+        if (searches)
+            Assert.Equal(15, SecondsUntil(() => skarvel.State == Patrolling), tolerance: 0.5f);
+        else
+            Near.Equal(Player.Object.Position, AgentOf(skarvel).Destination, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void Every_search_after_a_missed_blow_lasts_its_full_time()
+    {
+        skarvel.searchDuration = 3;
+        Enter(scene => Monster(scene, skarvel, 0, 5));
+        for (var round = 0; round < 2; round++)
+        {
+            Player.Object.Position = skarvel.Owner.Position + skarvel.Owner.Forward * 3;
+            Play.Until(() => skarvel.State == Attacking);
+            MovePlayer(55, -55);
+            Play.Until(() => skarvel.State == Searching);
+            Assert.Equal(3, SecondsUntil(() => skarvel.State == Patrolling), tolerance: 0.05f);
+            Play.For(1.5f);
+        }
+
+        Assert.Equal(0, Damage);
+    }
+
+    [Fact]
+    public void It_sees_a_hidden_player_but_tires_of_him_after_six_seconds()
+    {
+        skarvel.chaseSpeed = 0;
+        SceneObject wardrobe = null!;
+        Enter(scene => (_, wardrobe) = (Monster(scene, skarvel, 0, 8), Wardrobe(scene).Owner)).Use(wardrobe);
+        Play.Until(() => skarvel.State == Chasing);
+        Assert.Equal(6, SecondsUntil(() => skarvel.State == Patrolling), tolerance: 0.05f);
+    }
+
+    [Theory]
+    [InlineData(19.9f, true)]
+    [InlineData(20.1f, false)]
+    public void A_spot_gives_the_player_away_through_walls_within_twice_its_sight(float z, bool comes)
+    {
+        Enter(scene =>
+        {
+            Monster(scene, skarvel, 0, z, yaw: 0);
+            Wall(scene, z: 5);
+            scene.AddChild("Spot", Vector3.Up).Add(new GrowingSpot { growthDuration = 0, playerLayerMask = GameLayers.Player });
+        }).For(1);
+
+        MovePlayer(0, -12);
+        Play.For(0.5f);
+        Assert.Equal(comes, AgentOf(skarvel).Destination.DistanceTo(Player.Object.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void A_trap_holds_it_for_at_least_forty_seconds_even_when_it_was_about_to_give_chase()
+    {
+        Enter(scene => Monster(scene, skarvel, 0, 8)).Until(() => skarvel.State == Detecting);
+        ArmTrapUnder(skarvel);
+        AssertStandsFor(39, skarvel);
+        Play.Until(() => Damage > 0, within: 90);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_opens_any_unlocked_door_near_it(bool isLocked)
+    {
+        DoorScript door = null!;
+        Enter(scene => (_, door) = (Monster(scene, skarvel, 0, 32.5f, yaw: 0), Door(scene, z: 30)));
+        if (isLocked)
+            door.Owner.Add(new DoorWithKey());
+
+        Play.For(1.1f);
+        Assert.Equal(!isLocked, door.isOpen);
+    }
+
+    [Fact]
+    public void It_lays_its_trail_and_looks_for_another_way_when_it_cannot_move()
+    {
+        (skarvel.prefabToSpawn, skarvel.spawnIntervalmin, skarvel.spawnIntervalmax) = (new(() => new("Spot") { Tag = "Spot" }), 1, 1);
+        Enter(scene => skarvel.spawnPoint = Monster(scene, skarvel, 0, 40)).For(3.5f);
+        Assert.Equal((3, 1), (Play.Stage.AllTagged("Spot").Count, TimesLogged("NPC stuck, generating new path")));
+    }
+
+    [Fact]
+    public void Without_a_player_it_says_so_and_lies_still()
+    {
+        using var play = Play.In(scene => scene.AddChild("Skarvel").Add(skarvel), Play.Defaults with { Sketches = true }).For(1);
+        Assert.Equal(["Skarvel: Player not found!"], play.Logged);
+    }
+
+    [Fact]
+    public void A_spot_grows_and_darkens_then_reports_each_step_onto_it_until_it_has_faded()
+    {
+        var (visual, steps) = (new Visual(), 0);
+        var spot = new GrowingSpot { lifeTime = 5, playerLayerMask = GameLayers.Player, spotMaterial = new Material() };
+        Enter(scene => scene.AddChild("Spot", Vector3.Right).With(visual, spot));
+        GrowingSpot.OnPlayerSteppedOnSpot.Listen(_ => steps++);
+
+        Play.For(1.5f);
+        Near.Equal(new Vector3(3, 0.55f, 3), spot.Owner.LocalScale, tolerance: 0.05f);
+        Assert.Equal((0.5, 0), (Math.Round(visual.Tint.R, 1), steps));
+
+        Play.For(2.5f);
+        MovePlayer(9, 0);
+        Play.Frames();
+        MovePlayer(0, 0);
+        Play.For(3);
+        Assert.Equal((0.5, 2), (Math.Round(visual.Tint.A, 1), steps));
+        Assert.Equal(2, TimesLogged("Player stepped on growing spot at (1.00, 0.00, 0.00)"));
+        Assert.Equal(1, SecondsUntil(() => spot.IsDestroyed), tolerance: 0.06f);
+    }
+}
