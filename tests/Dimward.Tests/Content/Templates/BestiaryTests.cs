@@ -1,0 +1,97 @@
+using Dimward.Content.Levels.Architecture;
+using Dimward.Content.Templates;
+using Dimward.Game.Monsters;
+using Dimward.TestRooms.Rooms;
+using Dimward.Tests.Game.Monsters;
+
+namespace Dimward.Tests.Content.Templates;
+
+public sealed class BestiaryTests : Arena
+{
+    private SceneObject monster = null!;
+
+    private bool IsAfterHim =>
+        monster.Get<EnemyAI>()?.IsChasing ?? monster.Get<ScreamerMonsterAI>()?.IsChasing
+        ?? monster.Get<Skarvel>()!.State != Skarvel.EnemyState.Patrolling;
+
+    [Theory]
+    [InlineData("Hunter", "Trudge", "Charge")]
+    [InlineData("Screamer", "Shuffle", "Rush")]
+    [InlineData("Skarvel", "Creep", "Skitter")]
+    public void A_monster_patrols_gives_chase_up_a_staircase_and_loses_its_prey(string name, string walk, string run)
+    {
+        using var play = Play.Through([.. new Prowl().Scenes], from: $"{name}Prowl");
+        monster = play.Stage.Named(name)!;
+        var puppet = monster.Get<Puppet>()!;
+
+        play.Until(() => puppet.Playing!.Name == walk)
+            .Until(() => puppet.Playing!.Name == run, within: 120)
+            .Until(() => monster.Position is { Y: > Building.StoreyHeight + 0.5f, Z: < -8 }, within: 40);
+        Assert.True(IsAfterHim);
+        play.Until(() => !IsAfterHim && puppet.Playing!.Name == walk);
+    }
+
+    [Theory]
+    [InlineData("Hunter", false)]
+    [InlineData("Hunter", true)]
+    [InlineData("Skarvel", false)]
+    [InlineData("Skarvel", true)]
+    public void A_player_who_stays_put_loses_one_health_a_blow_with_time_to_run_between(string name, bool crouches)
+    {
+        Meet(name, z: 6);
+        if (crouches)
+            Play.Hold(Key.C);
+
+        Play.Until(() => Damage > 0);
+        Assert.Equal(crouches, Player.Controller.IsCrouching);
+        Assert.True(SecondsUntil(() => Damage > 1, within: 60) > 4.5f);
+        Assert.Equal(2, Damage);
+    }
+
+    [Theory]
+    [InlineData("Hunter")]
+    [InlineData("Screamer")]
+    [InlineData("Skarvel")]
+    public void A_player_who_runs_gets_away_unhurt(string name)
+    {
+        Meet(name, z: -5).Until(() => IsAfterHim).For(0.5f);
+        Play.Hold(Key.W, Key.LeftShift).For(9).Release(Key.W, Key.LeftShift).Until(() => !IsAfterHim, within: 12);
+        Assert.Equal(0, Damage);
+    }
+
+    [Fact]
+    public void The_screamer_gives_up_before_a_door_that_she_cannot_open()
+    {
+        Enter(scene => (monster, _) = (scene.AddChild(Bestiary.Screamer(new(0, 0, 36))), Door(scene, z: 30)));
+        monster.Get<ScreamerMonsterAI>()!.ReceiveAlert(new(0, 1, 20));
+        Play.Until(() => !IsAfterHim, within: 6).Until(() => monster.Position.DistanceTo(new(0, 1, 30)) > 4, within: 60);
+    }
+
+    [Fact]
+    public void Every_voice_in_a_chase_goes_through_the_mixer()
+    {
+        Enter(scene => Array.ForEach(["Hunter", "Screamer", "Skarvel"], name => scene.AddChild(Make(name, z: 4 + name.Length / 2f)))).For(12);
+        Assert.All(Play.Stage.All<Speaker>().Where(speaker => speaker.Owner.Layer != Player.Object.Layer), speaker => Assert.NotNull(speaker.Group));
+    }
+
+    [Fact]
+    public void A_cockroach_keeps_to_its_patch()
+    {
+        Enter(scene => monster = scene.AddChild(Haunts.Cockroach(new(5, 0, 5), range: 0.5f)));
+        for (var second = 0; second < 60; second++, Play.For(1))
+            Near.Equal(new Vector3(5, 0, 5), monster.Position, tolerance: 0.6f);
+    }
+
+    private static SceneObject Make(string name, float z) => name switch
+    {
+        "Hunter" => Bestiary.Hunter(new(0, 0, z), z > 0 ? 180 : 0),
+        "Screamer" => Bestiary.Screamer(new(0, 0, z), z > 0 ? 180 : 0),
+        _ => Bestiary.Skarvel(new(0, 0, z), z > 0 ? 180 : 0),
+    };
+
+    private Play Meet(string name, float z) => Enter(scene =>
+    {
+        (Player.Controller.walkSpeed, Player.Controller.runSpeed) = (3.2f, 5.5f);
+        monster = scene.AddChild(Make(name, z));
+    });
+}
