@@ -34,7 +34,7 @@ public static class Bestiary
             detectionRadius = 0.5f,
             playerLayerMask = GameLayers.Player,
             startColor = Colour.Hex(0x9A1810),
-            endColor = Colour.Hex(0x2A1816),
+            endColor = Colour.Hex(0x342220),
         });
     });
 
@@ -115,7 +115,10 @@ public static class Bestiary
     /// <summary>The crawler. It is deaf and short-sighted, but stepping in its trail calls it from 16 m.</summary>
     public static SceneObject Skarvel(Vector3 feet, float yaw = 0)
     {
-        var skarvel = Stand("Skarvel", Crawler.Build(), Crawler.Chart, new Agent(), feet, yaw, LowOrigin);
+        // Painted now, as the first spot would otherwise cost a frame.
+        _ = Crawler.Puddle;
+
+        var skarvel = Stand("Skarvel", Crawler.Build().With(new SlopeHugger()), Crawler.Chart, new Agent(), feet, yaw, LowOrigin);
         return Flesh(skarvel, LowOrigin).With(new Skarvel
         {
             patrolSpeed = Crawler.WalkSpeed,

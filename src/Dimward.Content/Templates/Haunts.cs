@@ -19,11 +19,16 @@ public static class Haunts
     /// The figure of a jump scare, with its origin between its eyes: spawn it at eye height, 1.4 m away, for 2 s at most. It is
     /// drawn over the world, because there may be a wall behind the player's back.
     /// </summary>
-    public static Template ScareFigure { get; } = new(() =>
+    public static Template ScareFigure => Once.Make(ref field, () =>
     {
-        var figure = Wraith.Build().With(new Puppet { Chart = Wraith.Pouncing });
-        figure.Family().ForEach(part => part.Layer = GameLayers.HandLayer);
-        return figure;
+        // Sculpted and painted while the level loads, and not in the frame of the first scare.
+        Wraith.Build();
+        return new Template(() =>
+        {
+            var figure = Wraith.Build().With(new Puppet { Chart = Wraith.Pouncing });
+            figure.Family().ForEach(part => part.Layer = GameLayers.HandLayer);
+            return figure;
+        });
     });
 
     /// <summary>

@@ -2,6 +2,7 @@ using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Templates;
 using Dimward.Content.Textures;
 using Dimward.Game;
+using Dimward.Game.Monsters;
 
 namespace Dimward.TestRooms.Rooms;
 
@@ -66,6 +67,8 @@ public sealed class Prowl : TestRoom
             eye.Face(monster.Position + Vector3.Up * 0.3f);
             if (Owner.Position.DistanceTo(Goal) < 1)
                 body.LocalPosition = Vector3.Up * 100;
+            else if (Owner.Position.Y > 2)
+                monster.Get<ScreamerMonsterAI>()?.ReceiveAlert(Owner.Position); // She would lose it at the turn of the stairs.
         }
     }
 }

@@ -75,6 +75,24 @@ public sealed class BestiaryTests : Arena
     }
 
     [Fact]
+    public void Monsters_going_about_their_business_allocate_nothing()
+    {
+        using var play = Play.In(
+            scene =>
+            {
+                scene.AddFloor().Add(new NavigationFloor());
+                _ = new TestPlayer(scene, new(90, 0, -90));
+                Array.ForEach(["Hunter", "Screamer", "Skarvel"], name => scene.AddChild(Make(name, z: 40 + name.Length)));
+            },
+            Play.Defaults with { LogLevel = LogLevel.Warning }).For(30);
+        play.The<Skarvel>().enableSpawning = false;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        play.For(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_cockroach_keeps_to_its_patch()
     {
         Enter(scene => monster = scene.AddChild(Haunts.Cockroach(new(5, 0, 5), range: 0.5f)));

@@ -37,8 +37,9 @@ public sealed class SkarvelTests : Arena
             skarvel.chaseMusicSource = scene.AddChild("Music").Add(new Speaker { Sound = Sound.Silence(30, "Chase") });
             skarvel.headBone = Monster(scene, skarvel, 3, 8).AddChild("Head");
         }).Until(() => skarvel.State == Detecting);
-        Assert.Equal(1, SecondsUntil(() => skarvel.State == Chasing), tolerance: 0.03f);
+        AssertStandsFor(0.95f, skarvel);
         Assert.True(skarvel.headBone!.Forward.AngleTo(Player.Object.Position - skarvel.headBone.Position) < 4);
+        Play.Until(() => skarvel.State == Chasing, within: 0.07f);
 
         Play.For(0.3f);
         Assert.True(Shows(skarvel, "Run") && skarvel.chaseMusicSource!.IsPlaying);
