@@ -38,7 +38,9 @@ public static class Bestiary
         });
     });
 
-    /// <summary>The orderly. He hears running from far off, opens doors and comes to screams; hiding or 5 s unnoticed shakes him off.</summary>
+    /// <summary>
+    /// The orderly. He hears running from far off, opens doors and comes to screams; hiding or 5 s unnoticed shakes him off.
+    /// </summary>
     public static SceneObject Hunter(Vector3 feet, float yaw = 0)
     {
         var agent = new Agent { Speed = Orderly.WalkSpeed, Acceleration = 7, AngularSpeed = 260, StoppingDistance = 1.35f };
@@ -86,7 +88,9 @@ public static class Bestiary
             new HunterVoice());
     }
 
-    /// <summary>The patient. A closed door stops her. She has no collider, since she does no harm and must never wall the player in.</summary>
+    /// <summary>
+    /// The patient. A closed door stops her. She has no collider, since she does no harm and must never wall the player in.
+    /// </summary>
     public static SceneObject Screamer(Vector3 feet, float yaw = 0)
     {
         var agent = new Agent { Acceleration = 9, StoppingDistance = 1.8f, Radius = 0.3f };
@@ -160,7 +164,8 @@ public static class Bestiary
 
     private static SceneObject Stand(string name, SceneObject figure, StateChart chart, Agent agent, Vector3 feet, float yaw, float origin)
     {
-        var monster = new SceneObject(name) { Layer = GameLayers.Monster, Position = feet + Vector3.Up * origin, LocalEuler = new(0, yaw, 0) };
+        var monster =
+            new SceneObject(name) { Layer = GameLayers.Monster, Position = feet + Vector3.Up * origin, LocalEuler = new(0, yaw, 0) };
         monster.AddChild(figure).LocalPosition = Vector3.Down * origin;
         agent.BaseOffset = origin;
         return monster.With(agent, new Puppet { Chart = chart });

@@ -13,7 +13,8 @@ public static class Haunts
     private const float EyeSpacing = 0.09f;
     private const string RoachLegs = "Legs";
 
-    private static readonly StateChart Scurrying = new(new Clip("Scurry", 0.11f) { Loops = true, Tracks = [Moves.Swung(RoachLegs, 0, 16)] });
+    private static readonly StateChart Scurrying = new(
+        new Clip("Scurry", 0.11f) { Loops = true, Tracks = [Moves.Swung(RoachLegs, 0, 16)] });
 
     /// <summary>
     /// The figure of a jump scare, with its origin between its eyes: spawn it at eye height, 1.4 m away, for 2 s at most. It is
@@ -68,11 +69,14 @@ public static class Haunts
         return vent;
     }
 
-    /// <summary>A porcelain doll that sits on a surface, 0.4 m tall, and slowly turns its head after the player, all the way round.</summary>
+    /// <summary>
+    /// A porcelain doll that sits on a surface, 0.4 m tall, and slowly turns its head after the player, all the way round.
+    /// </summary>
     public static SceneObject Doll(Vector3 seat, float yaw = 0)
     {
         var doll = Oddities.DollBody.ShowOn(Placed("Doll", seat, yaw));
-        doll.Joint(Joints.Head, Oddities.DollHead, Vector3.Up * 0.335f).Add(new LookAtPlayer { smoothness = 0.88f, extraRotation = new(0, 0, 14) });
+        doll.Joint(Joints.Head, Oddities.DollHead, Vector3.Up * 0.335f)
+            .Add(new LookAtPlayer { smoothness = 0.88f, extraRotation = new(0, 0, 14) });
         return doll;
     }
 
@@ -83,12 +87,15 @@ public static class Haunts
         var roach = Oddities.Roach.ShowOn(Placed("Cockroach", floor, yaw: (floor.X + floor.Z) * 997));
         roach.Joint(RoachLegs, Oddities.RoachLegs, default);
         roach.AllBelow<Visual>().ForEach(visual => visual.CastsShadow = false);
-        return roach.With(new Puppet { Chart = Scurrying }, new BugMover { speed = 0.35f, changeDirTime = 0.9f }, new Tether { length = range });
+        return roach.With(
+            new Puppet { Chart = Scurrying }, new BugMover { speed = 0.35f, changeDirTime = 0.9f }, new Tether { length = range });
     }
 
     /// <summary>Something unseen that is heard every now and then, as far as a range.</summary>
     public static SceneObject CreatureSounds(Vector3 position, float range = 20) => Placed("Creature sounds", position, yaw: 0)
-        .With(Mix.Placed(range), new RandSoundTobrin { soundClips = [.. Ambience.Creatures], minDelay = 14, maxDelay = 35, minVolume = 0.6f });
+        .With(Mix.Placed(range),
+            new RandSoundTobrin { soundClips = [.. Ambience.Creatures], minDelay = 14, maxDelay = 35, minVolume = 0.6f });
 
-    private static SceneObject Placed(string name, Vector3 position, float yaw) => new(name) { Position = position, LocalEuler = new(0, yaw, 0) };
+    private static SceneObject Placed(string name, Vector3 position, float yaw) =>
+        new(name) { Position = position, LocalEuler = new(0, yaw, 0) };
 }

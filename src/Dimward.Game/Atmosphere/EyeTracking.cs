@@ -46,7 +46,8 @@ public sealed class EyeTracking : Behaviour
     public Vector4 GetMovementLimits() => new(minZMovement, maxZMovement, minYMovement, maxYMovement);
 
     /// <summary>How far it has slid, as (forward, up).</summary>
-    public Vector2 GetCurrentOffset() => new(Owner.LocalPosition.Z - initialLocalPosition.Z, Owner.LocalPosition.Y - initialLocalPosition.Y);
+    public Vector2 GetCurrentOffset() =>
+        new(Owner.LocalPosition.Z - initialLocalPosition.Z, Owner.LocalPosition.Y - initialLocalPosition.Y);
 
     protected override void OnStart()
     {

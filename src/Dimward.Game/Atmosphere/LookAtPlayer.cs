@@ -19,7 +19,7 @@ public sealed class LookAtPlayer : Behaviour
 
     private const float FastestTurnRate = 10;
 
-    private Camera? mainCamera;
+    private Camera? _mainCamera;
 
     public void FindPlayer()
     {
@@ -31,7 +31,7 @@ public sealed class LookAtPlayer : Behaviour
 
     protected override void OnStart()
     {
-        mainCamera = MainCamera;
+        _mainCamera = MainCamera;
         if (findPlayerOnStart)
             FindPlayer();
     }
@@ -61,5 +61,5 @@ public sealed class LookAtPlayer : Behaviour
             sketch.Line(Owner.Position, point, Colour.Green);
     }
 
-    private Vector3? Aim() => player.IfAlive() is null ? null : mainCamera.IfAlive()?.Owner.Position + targetOffset;
+    private Vector3? Aim() => player.IfAlive() is null ? null : _mainCamera.IfAlive()?.Owner.Position + targetOffset;
 }

@@ -13,7 +13,8 @@ public sealed class Menagerie : TestRoom
     public override IEnumerable<Scene> Scenes =>
     [
         .. base.Scenes,
-        Poses("Hunter", Bestiary.Hunter, 1.6f, ("", 1), ("Walk", 0.85f), ("Run", 0.9f), ("Attack", 0.36f), ("Attack", 0.56f), ("Injured Walk", 1), ("Stunned", 3)),
+        Poses("Hunter", Bestiary.Hunter, 1.6f, ("", 1), ("Walk", 0.85f), ("Run", 0.9f), ("Attack", 0.36f), ("Attack", 0.56f),
+            ("Injured Walk", 1), ("Stunned", 3)),
         Poses("Screamer", Bestiary.Screamer, 1, ("", 1), ("Walk", 0.95f), ("Walk", 1.6f), ("Run", 0.45f), ("Run", 0.75f)),
         Poses("Skarvel", Bestiary.Skarvel, 2, ("Idle", 1), ("Walk", 0.5f), ("Run", 0.5f), ("Attack", 0.32f), ("Attack", 0.47f)),
         Portrait("Hunter", () => Pose(Bestiary.Hunter(default, 195), "Run", 0.9f), 2.1f, 1.65f),
@@ -27,14 +28,16 @@ public sealed class Menagerie : TestRoom
     {
         var viewer = Light(root, distance: 1.3f, height: 1.1f);
         root.AddChild(Model.Build(m => m.Use(Materials.DarkWood).Block(new(-1, 0, -0.3f), new(0.2f, 0.9f, 0.3f))
-            .Use(Materials.GreenPaint).Block(new(-1, 0, 0.3f), new(0.2f, 3, 0.4f)).Solid(new(-0.4f, 0.45f, 0), new(1.2f, 0.9f, 0.6f))).ToObject("Shelf"));
+            .Use(Materials.GreenPaint).Block(new(-1, 0, 0.3f), new(0.2f, 3, 0.4f)).Solid(new(-0.4f, 0.45f, 0), new(1.2f, 0.9f, 0.6f)))
+            .ToObject("Shelf"));
         root.AddChild(Haunts.EyesInVent(new(-0.45f, 1.35f, 0.3f), 180));
         root.AddChild(Haunts.Doll(new(0, 0.9f, 0.1f), 200));
         root.AddChild(Haunts.Cockroach(new(-0.3f, 0.9f, -0.1f), 0.15f));
         root.AddChild(Haunts.Watcher(viewer, new(0.9f, 0, 2.6f), new(0.9f, 0, 2.6f)));
     }
 
-    private static Scene Poses(string name, Func<Vector3, float, SceneObject> make, float gap, params (string Parameters, float Seconds)[] poses) =>
+    private static Scene Poses(
+        string name, Func<Vector3, float, SceneObject> make, float gap, params (string Parameters, float Seconds)[] poses) =>
         new($"{name}Poses", root =>
         {
             Light(root, distance: gap * poses.Length * 0.56f, height: 1).GetBelow<Lamp>()!.Cone = 130;

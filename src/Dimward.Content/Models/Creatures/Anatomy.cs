@@ -80,7 +80,8 @@ internal static class Anatomy
                 var (sin, cos) = MathF.SinCos(tooth * 0.24f);
                 var root = centre + new Vector3(sin * 0.038f, 0, cos * 0.053f);
                 var unevenness = 1 + 0.4f * MathF.Sin(tooth * 7.3f + length * 90);
-                m.Lathe(root, new Vector3(0.15f * MathF.Sin(tooth * 3), 1, 0) * length, 4, (0.0055f, 0), (0.001f, MathF.Abs(length) * unevenness));
+                m.Lathe(root, new Vector3(0.15f * MathF.Sin(tooth * 3), 1, 0) * length, 4, (0.0055f, 0),
+                    (0.001f, MathF.Abs(length) * unevenness));
             }
 
             return m;

@@ -35,7 +35,8 @@ internal static partial class Crawler
     {
         Name = "Skitter",
         Seconds = 0.34f,
-        Tracks = [.. Scuttling(31, 22), Swung(Chest, 0, 5, 3), Held(Tail, 22), Swung(Tail, 0, -14, lag: 0.15f), Held(Neck, -10), Held(Jaw, 26)],
+        Tracks =
+            [.. Scuttling(31, 22), Swung(Chest, 0, 5, 3), Held(Tail, 22), Swung(Tail, 0, -14, lag: 0.15f), Held(Neck, -10), Held(Jaw, 26)],
     };
 
     // While it backs off after a blow its parameters stand as the blow left them, so this gait goes by the ground instead.
@@ -45,7 +46,8 @@ internal static partial class Crawler
     {
         Tracks =
         [
-            new(Hips, Shift: Motions.Keys((0, default), (Strike - 0.13f, new(0, 0.28f, -0.15f)), (Strike, new(0, 0.25f, 0.3f)), (1, default))),
+            new(Hips,
+                Shift: Motions.Keys((0, default), (Strike - 0.13f, new(0, 0.28f, -0.15f)), (Strike, new(0, 0.25f, 0.3f)), (1, default))),
             Reared(Chest, new(-42, 0, 0), new(-24, 0, 0)), Reared(Neck, new(10, 0, 0), new(22, 0, 0)),
             Reared(Tail, new(42, 0, 0), new(30, 0, 0)), Reared(Jaw, new(42, 0, 0), new(30, 0, 0)),
             .. Sides.SelectMany(side => new[]
@@ -76,7 +78,8 @@ internal static partial class Crawler
         from side in Sides
         from pair in Enumerable.Range(0, Pairs)
         let lag = pair * 0.38f + side * 0.25f
-        select new Track(Thigh(side, pair), phase => new(0, -side * sweep * MathF.Sin((phase - lag) * MathF.Tau), lift * Lift(phase - lag)));
+        select new Track(
+            Thigh(side, pair), phase => new(0, -side * sweep * MathF.Sin((phase - lag) * MathF.Tau), lift * Lift(phase - lag)));
 
     private static Track Reared(string part, Vector3 woundUp, Vector3 struck) =>
         Keyed(part, (0, default), (Strike - 0.13f, woundUp), (Strike, struck), (Strike + 0.12f, struck), (1, default));

@@ -3,7 +3,9 @@ using static Dimward.Content.Models.Creatures.Joints;
 
 namespace Dimward.Content.Models.Creatures;
 
-/// <summary>Skarvel's body: ribs and a spine under wet tar, carried low on eight human arms, with a face that was once somebody's.</summary>
+/// <summary>
+/// Skarvel's body: ribs and a spine under wet tar, carried low on eight human arms, with a face that was once somebody's.
+/// </summary>
 internal static partial class Crawler
 {
     private const int Pairs = 4;
@@ -21,7 +23,8 @@ internal static partial class Crawler
     { Relief = (_, v) => 0.014f * MathF.Sin(v * 7 * MathF.Tau) };
 
     private static readonly Form Sac = new(
-        (0.06f, 0.08f, 0.07f, 0), (-0.12f, 0.2f, 0.18f, -0.02f), (-0.32f, 0.21f, 0.19f, 0.03f), (-0.52f, 0.1f, 0.1f, 0.16f), (-0.78f, 0, 0, 0.36f))
+        (0.06f, 0.08f, 0.07f, 0), (-0.12f, 0.2f, 0.18f, -0.02f), (-0.32f, 0.21f, 0.19f, 0.03f), (-0.52f, 0.1f, 0.1f, 0.16f),
+        (-0.78f, 0, 0, 0.36f))
     { Relief = (u, v) => 0.02f * Form.Folds(u, v, 3) * (1 - v) };
 
     private static Model Thorax => Model.Shared(ref field, m =>
@@ -30,14 +33,16 @@ internal static partial class Crawler
         {
             m.Use(Hides.Tar, fineness: 1.5f).Skin(Ribcage, 10, 21).Use(Materials.Skin, Bone, 3);
             for (var v = 0.18f; v < 0.7f; v += 1 / 9f)
-                m.BothSides(() => m.Tube(0.013f, 4, [.. Enumerable.Range(0, 5).Select(i => Ribcage.At(i * 0.09f, v + i * 0.012f) * 1.04f)]));
+                m.BothSides(
+                    () => m.Tube(0.013f, 4, [.. Enumerable.Range(0, 5).Select(i => Ribcage.At(i * 0.09f, v + i * 0.012f) * 1.04f)]));
 
             Spines(m, Ribcage, 9);
         });
 
         m.Use(Hides.Tar);
         for (var i = 0; i < 7; i++)
-            m.Lathe(new(0.11f * MathF.Sin(i * 2.4f), -0.05f, 0.4f - i * 0.12f), Vector3.Down, 4, (0.05f, 0), (0.01f, 0.1f), (0, 0.25f + 0.1f * MathF.Sin(i * 5)));
+            m.Lathe(new(0.11f * MathF.Sin(i * 2.4f), -0.05f, 0.4f - i * 0.12f), Vector3.Down, 4, (0.05f, 0), (0.01f, 0.1f),
+                (0, 0.25f + 0.1f * MathF.Sin(i * 5)));
     });
 
     private static Model Abdomen => Model.Shared(ref field, m => m.At(default, Prone, () =>
@@ -63,9 +68,12 @@ internal static partial class Crawler
     });
 
     /// <summary>A puddle one metre across, just clear of the floor.</summary>
-    public static Model Puddle => Model.Shared(ref field, m => m.Use(Hides.Splash).At(default, new(-90, 0, 0), () => m.Picture(default, 1, 1)));
+    public static Model Puddle =>
+        Model.Shared(ref field, m => m.Use(Hides.Splash).At(default, new(-90, 0, 0), () => m.Picture(default, 1, 1)));
 
-    /// <summary>Crouches over its origin. No clip moves the part named <see cref="Head"/>, which is left free to follow the player.</summary>
+    /// <summary>
+    /// Crouches over its origin. No clip moves the part named <see cref="Head"/>, which is left free to follow the player.
+    /// </summary>
     public static SceneObject Build()
     {
         var figure = new SceneObject("Crawler");
@@ -91,6 +99,7 @@ internal static partial class Crawler
     private static void Spines(Sculptor m, Form back, int count)
     {
         for (var i = 1; i <= count; i++)
-            m.Lathe(back.At(0, i / (count + 1f)), new(0.2f * MathF.Sin(i * 4), -0.5f, -1), 4, (0.028f, -0.02f), (0, 0.11f + 0.04f * MathF.Sin(i * 2)));
+            m.Lathe(back.At(0, i / (count + 1f)), new(0.2f * MathF.Sin(i * 4), -0.5f, -1), 4, (0.028f, -0.02f),
+                (0, 0.11f + 0.04f * MathF.Sin(i * 2)));
     }
 }

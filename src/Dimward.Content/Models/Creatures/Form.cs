@@ -17,7 +17,8 @@ internal sealed class Form(params (float Y, float HalfWidth, float HalfDepth, fl
         MathF.Exp(-across * across / (width * width) - down * down / (height * height));
 
     /// <summary>Uneven upright folds within −1..1, for use in a relief.</summary>
-    public static float Folds(float u, float v, int count) => MathF.Sin(u * count * MathF.Tau + 5 * Perlin.At(MathF.Abs(u - 0.5f) * 9, v * 3));
+    public static float Folds(float u, float v, int count) =>
+        MathF.Sin(u * count * MathF.Tau + 5 * Perlin.At(MathF.Abs(u - 0.5f) * 9, v * 3));
 
     public Vector3 At(float u, float v)
     {

@@ -20,7 +20,8 @@ internal static class Moves
     {
         var dice = new Dice(times);
         var angles = Enumerable.Range(0, times).Select(_ => dice.InBall() * degrees).ToArray();
-        return new(part, phase => Vector3.Blend(angles[(int)(phase * times) % times], angles[(int)(phase * times + 1) % times], phase * times % 1 * 6));
+        return new(part,
+            phase => Vector3.Blend(angles[(int)(phase * times) % times], angles[(int)(phase * times + 1) % times], phase * times % 1 * 6));
     }
 
     /// <summary>One leg's stride on two legs: the knee folds while the thigh comes forward.</summary>

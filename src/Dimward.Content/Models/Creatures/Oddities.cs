@@ -12,7 +12,8 @@ internal static class Oddities
         (-0.058f, 0.05f, 0.055f, 0.008f), (-0.072f, 0, 0, 0.015f))
     { FrontBias = 0.5f, Relief = (u, v) => 0.008f * Form.Hill(u - 0.5f, v - 0.62f, 0.05f, 0.05f) };
 
-    private static readonly Form Frock = new((0.27f, 0.025f, 0.025f, 0), (0.24f, 0.07f, 0.045f, 0), (0.14f, 0.058f, 0.048f, 0), (0.06f, 0.11f, 0.11f, 0.02f), (0, 0.14f, 0.15f, 0.03f))
+    private static readonly Form Frock = new((0.27f, 0.025f, 0.025f, 0), (0.24f, 0.07f, 0.045f, 0), (0.14f, 0.058f, 0.048f, 0),
+        (0.06f, 0.11f, 0.11f, 0.02f), (0, 0.14f, 0.15f, 0.03f))
     { Relief = (u, v) => 0.012f * v * Form.Folds(u, v, 5) };
 
     private static Material EyeWhite => Once.Make(ref field, () => Materials.Skin with { Glow = Colour.Hex(0xA8B0A0), Gloss = 1 });
@@ -48,7 +49,8 @@ internal static class Oddities
 
     /// <summary>The lids that narrow an <see cref="Eyeball"/> to a stare.</summary>
     public static Model Eyelids => Model.Shared(ref field, m => m.Use(Materials.Skin, 0x282020, 6)
-        .Ellipsoid(new(0, 0.019f, 0.003f), new(0.031f, 0.011f, 0.023f), 7).Ellipsoid(new(0, -0.02f, 0.002f), new(0.03f, 0.009f, 0.021f), 7));
+        .Ellipsoid(new(0, 0.019f, 0.003f), new(0.031f, 0.011f, 0.023f), 7)
+        .Ellipsoid(new(0, -0.02f, 0.002f), new(0.03f, 0.009f, 0.021f), 7));
 
     public static Model Roach => Model.Shared(ref field, m => m
         .Use(Materials.Leather, Chitin, 8).Ellipsoid(new(0, 0.011f, -0.006f), new(0.014f, 0.006f, 0.03f), 6)

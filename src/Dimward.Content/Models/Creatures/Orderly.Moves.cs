@@ -67,7 +67,8 @@ internal static partial class Orderly
         Cues = [new(0, HunterVoice.Swing)],
         Tracks =
         [
-            Keyed(Arm(Right), (0, new(-30, 0, 0)), (0.33f, new(-135, 20, 10)), (0.5f, new(-62, -25, 0)), (0.65f, new(-25, -35, 0)), (1, default)),
+            Keyed(Arm(Right), (0, new(-30, 0, 0)), (0.33f, new(-135, 20, 10)), (0.5f, new(-62, -25, 0)), (0.65f, new(-25, -35, 0)),
+                (1, default)),
             Keyed(Forearm(Right), (0, new(-40, 0, 0)), (0.33f, new(-85, 0, 0)), (0.5f, new(5, 0, 0)), (1, new(-20, 0, 0))),
             Keyed(Chest, (0, default), (0.33f, new(-10, 26, 0)), (0.52f, new(22, -24, 0)), (0.7f, new(24, -28, 0)), (1, new(10, 0, 0))),
             Keyed(Head, (0, default), (0.33f, new(14, -22, 0)), (0.52f, new(-14, 20, 0)), (1, new(-10, 0, 0))),
@@ -85,7 +86,8 @@ internal static partial class Orderly
             Held(Thigh(Right), -85), Held(Shin(Right), 88), Held(Thigh(Left), -8), Held(Shin(Left), 98),
             Keyed(Chest, (0, new(-35, 0, 0)), (0.12f, new(-30, 0, 0)), (0.2f, new(24, 10, 0))), Swung(Chest, 5, 7, cycles: 7),
             Keyed(Head, (0, new(-35, 0, 0)), (0.12f, new(-35, 0, 0)), (0.2f, default)), Twitching(Head, 26, 22),
-            Keyed(Arm(Left), (0.12f, new(-60, 0, -50)), (0.2f, new(-45, 25, 0))), Held(Forearm(Left), -35), Swung(Forearm(Left), 16, cycles: 9),
+            Keyed(Arm(Left), (0.12f, new(-60, 0, -50)), (0.2f, new(-45, 25, 0))), Held(Forearm(Left), -35),
+            Swung(Forearm(Left), 16, cycles: 9),
             Keyed(Arm(Right), (0.12f, new(-60, 0, 50)), (0.2f, new(-30, 0, 12))), Held(Forearm(Right), -55),
         ],
     };
@@ -96,7 +98,8 @@ internal static partial class Orderly
         new(Hack) { Trigger = MonsterParameters.Attack, FadeSeconds = 0.1f },
         new(Limp) { WaitsForEnd = true, When = puppet => IsAfoot(puppet) && IsInjured(puppet), FadeSeconds = 0.4f },
         new(Charge) { WaitsForEnd = true, When = puppet => puppet.GetBool(MonsterParameters.Run) && !IsInjured(puppet) },
-        new(Trudge) { WaitsForEnd = true, When = puppet => puppet.GetBool(MonsterParameters.Walk) && !IsInjured(puppet), FadeSeconds = 0.3f },
+        new(Trudge) { WaitsForEnd = true, When = puppet => puppet.GetBool(MonsterParameters.Walk) && !IsInjured(puppet),
+            FadeSeconds = 0.3f },
         new(Listen) { WaitsForEnd = true, When = puppet => !IsAfoot(puppet), FadeSeconds = 0.4f });
 
     private static bool IsAfoot(Puppet puppet) => puppet.GetBool(MonsterParameters.Walk) || puppet.GetBool(MonsterParameters.Run);
@@ -104,5 +107,6 @@ internal static partial class Orderly
     private static bool IsInjured(Puppet puppet) => puppet.GetBool(MonsterParameters.Injured);
 
     /// <summary>The apron is thrown forward by each knee in turn.</summary>
-    private static Track Kicked(float degrees) => new(Skirt, phase => -Vector3.UnitX * degrees * (1.1f - 0.3f * MathF.Cos(phase * 2 * MathF.Tau + 0.8f)));
+    private static Track Kicked(float degrees) =>
+        new(Skirt, phase => -Vector3.UnitX * degrees * (1.1f - 0.3f * MathF.Cos(phase * 2 * MathF.Tau + 0.8f)));
 }

@@ -61,15 +61,18 @@ internal static partial class Orderly
         .Use(Materials.Skin, Flesh, 2).Limb(new(0, -0.22f, 0), new(0, -0.54f, 0), 0.1f, 0.072f));
 
     private static Model BareForearm => Model.Shared(ref field, m => m
-        .Use(Materials.Skin, Flesh, 2).Skin(new((0.04f, 0.05f, 0.05f, 0), (-0.13f, 0.092f, 0.09f, 0), (-0.34f, 0.064f, 0.06f, 0), (-0.54f, 0.05f, 0.04f, 0)), 8, 6)
+        .Use(Materials.Skin, Flesh, 2)
+        .Skin(new((0.04f, 0.05f, 0.05f, 0), (-0.13f, 0.092f, 0.09f, 0), (-0.34f, 0.064f, 0.06f, 0), (-0.54f, 0.05f, 0.04f, 0)), 8, 6)
         .Tint(0xB07868).At(new(0, -0.5f, 0), () => m.Hand(1.65f))
-        .Use(Hides.Canvas, 0xC0A890, 3).Row(4, new(0, -0.04f, 0), () => m.Torus(new(0, -0.37f, 0), new(0.2f, 1, 0.1f), 0.048f, 0.02f, 7, 3)));
+        .Use(Hides.Canvas, 0xC0A890, 3)
+        .Row(4, new(0, -0.04f, 0), () => m.Torus(new(0, -0.37f, 0), new(0.2f, 1, 0.1f), 0.048f, 0.02f, 7, 3)));
 
     private static Model SawForearm => Model.Shared(ref field, m => m.Add(BareForearm).At(new(0, -0.72f, -0.03f), new(0, -70, -35), () => m
         .Use(Materials.Rust, 0x908070, 2).Box(new(0, 0, 0), new(0.2f, 0.05f, 0.035f))
         .Use(Materials.Enamel, 0xD0C0B0, 2).Extrude(
             0.008f,
-            [(0.08f, 0.04f), (0.6f, 0.03f), .. Enumerable.Range(0, 21).Select(tooth => (0.62f - tooth * 0.026f, -0.07f - tooth % 2 * 0.025f))])));
+            [(0.08f, 0.04f), (0.6f, 0.03f), .. Enumerable.Range(0, 21)
+                .Select(tooth => (0.62f - tooth * 0.026f, -0.07f - tooth % 2 * 0.025f))])));
 
     private static Model UpperLeg => Model.Shared(ref field, m => m
         .Use(Hides.Canvas, Trousers).Limb(default, new(0, -0.5f, 0), 0.15f, 0.11f));

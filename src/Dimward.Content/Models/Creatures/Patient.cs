@@ -16,7 +16,8 @@ internal static partial class Patient
         (0.12f, 0.105f, 0.08f, 0), (-0.04f, 0.13f, 0.095f, 0))
     { Relief = (u, v) => 0.006f * Form.Folds(u, v, 5) };
 
-    private static readonly Form Gown = new((0.06f, 0.11f, 0.08f, 0), (-0.08f, 0.165f, 0.125f, 0), (-0.3f, 0.185f, 0.17f, 0.02f), (-0.55f, 0.2f, 0.22f, 0.03f))
+    private static readonly Form Gown = new(
+        (0.06f, 0.11f, 0.08f, 0), (-0.08f, 0.165f, 0.125f, 0), (-0.3f, 0.185f, 0.17f, 0.02f), (-0.55f, 0.2f, 0.22f, 0.03f))
     { Relief = (u, v) => 0.022f * v * Form.Folds(u, v, 6) };
 
     private static Model Hem => Model.Shared(ref field, m => m.Grime(0.5f, -0.55f).Use(Hides.Canvas, 0xB4C0C0, 1.5f)
@@ -30,14 +31,16 @@ internal static partial class Patient
             var elbow = new Vector3(side * 0.15f, 0.19f + side * 0.025f, 0.1f);
             var cuff = new Vector3(side * -0.12f, 0.23f + side * 0.05f, 0.1f);
             m.Limb(new(side * 0.165f, 0.43f, 0), elbow, 0.048f, 0.044f, 7)
-                .Tube(0.04f, 7, elbow, (elbow + cuff) / 2 + new Vector3(0, 0, 0.04f), cuff, new(side * -0.125f, 0.22f, 0), new(0, 0.2f, -0.085f));
+                .Tube(0.04f, 7, elbow, (elbow + cuff) / 2 + new Vector3(0, 0, 0.04f), cuff, new(side * -0.125f, 0.22f, 0),
+                    new(0, 0.2f, -0.085f));
         }
 
         m.Use(Materials.Skin, Pallor, 3).Limb(new(0, 0.5f, 0), new(0, 0.66f, 0.035f), 0.034f, 0.029f, 6).Use(Materials.Leather, Strap, 3);
         foreach (var height in (ReadOnlySpan<float>)[0.06f, 0.48f, 0.84f])
             m.Drape(12, 1, (u, v) => Trunk.At(u, height + 0.045f * v) * new Vector3(1.1f, 1, 1.14f));
 
-        m.Beam(new(0, 0.36f, 0.125f), new(0, 0.24f, 0.188f), 0.035f, 0.006f).Beam(new(0, 0.24f, 0.188f), new(0, 0.08f, 0.11f), 0.035f, 0.006f)
+        m.Beam(new(0, 0.36f, 0.125f), new(0, 0.24f, 0.188f), 0.035f, 0.006f)
+            .Beam(new(0, 0.24f, 0.188f), new(0, 0.08f, 0.11f), 0.035f, 0.006f)
             .Beam(new(0.03f, 0.2f, -0.125f), new(0.06f, -0.32f, -0.22f), 0.03f, 0.005f)
             .Use(Materials.Steel, 0xB0A090, 4).Frame(new(0, 0.36f, 0.128f), new(0.055f, 0.05f, 0.012f), 0.008f);
     });
@@ -63,10 +66,12 @@ internal static partial class Patient
 
     private static Model SlackJaw => Model.Shared(ref field, m => m.Jaw(Pallor));
 
-    private static Model UpperLeg => Model.Shared(ref field, m => m.Use(Materials.Skin, Pallor, 3).Limb(default, new(0, -0.46f, 0), 0.055f, 0.036f, 6));
+    private static Model UpperLeg =>
+        Model.Shared(ref field, m => m.Use(Materials.Skin, Pallor, 3).Limb(default, new(0, -0.46f, 0), 0.055f, 0.036f, 6));
 
     private static Model BareShin => Model.Shared(ref field, m => m.Grime(0.35f, -0.47f).Use(Materials.Skin, Pallor, 3)
-        .Skin(new((0.05f, 0, 0, 0), (0, 0.046f, 0.05f, 0.006f), (-0.07f, 0.032f, 0.034f, 0), (-0.17f, 0.036f, 0.042f, -0.008f), (-0.36f, 0.021f, 0.023f, 0), (-0.45f, 0.028f, 0.034f, -0.005f)), 7, 8)
+        .Skin(new((0.05f, 0, 0, 0), (0, 0.046f, 0.05f, 0.006f), (-0.07f, 0.032f, 0.034f, 0), (-0.17f, 0.036f, 0.042f, -0.008f),
+            (-0.36f, 0.021f, 0.023f, 0), (-0.45f, 0.028f, 0.034f, -0.005f)), 7, 8)
         .Tint(0xC0B4B0).Ellipsoid(new(0, -0.45f, 0.055f), new(0.038f, 0.025f, 0.11f), 6)
         .Use(Materials.Leather, Strap, 3).Torus(new(0, -0.37f, 0), Vector3.Up, 0.028f, 0.014f, 7, 3));
 
@@ -79,7 +84,8 @@ internal static partial class Patient
         head.LocalScale = new(1.15f);
         head.Joint(Jaw, SlackJaw, Anatomy.JawHinge);
         foreach (var side in Sides)
-            hips.Joint(Thigh(side), UpperLeg, new(side * 0.075f, -0.05f, 0), new(0, side * -10, 0)).Joint(Shin(side), BareShin, new(0, -0.46f, 0));
+            hips.Joint(Thigh(side), UpperLeg, new(side * 0.075f, -0.05f, 0), new(0, side * -10, 0))
+                .Joint(Shin(side), BareShin, new(0, -0.46f, 0));
 
         return figure;
     }

@@ -76,7 +76,9 @@ public sealed partial class EnemyAI
         Log.Info($"{Owner.Name} finished scream investigation");
     }
 
-    /// <summary>The generator that was just repaired, if it is near and the monster has nothing better to do. Walls do not matter.</summary>
+    /// <summary>
+    /// The generator that was just repaired, if it is near and the monster has nothing better to do. Walls do not matter.
+    /// </summary>
     private SceneObject? LuringGenerator() =>
         GeneratorController._lastFixedGenerator.IfAlive()?.Owner is { } generator
         && !IsChasing && !IsOccupied && Owner.DistanceTo(generator) <= GeneratorRangePerSight * detectionRange

@@ -2,7 +2,9 @@ using Dimward.Game.Player;
 
 namespace Dimward.Game.Monsters;
 
-/// <summary>The screamer. It does no harm itself: it wanders until it sees the player, screams for the hunters, and runs after him.</summary>
+/// <summary>
+/// The screamer. It does no harm itself: it wanders until it sees the player, screams for the hunters, and runs after him.
+/// </summary>
 public sealed partial class ScreamerMonsterAI : Behaviour
 {
     public SceneObject? player;

@@ -64,7 +64,8 @@ public sealed partial class Skarvel
     private void PredictPlayerPosition(SceneObject prey)
     {
         var velocity = prey.Get<Body>()?.Velocity ?? Vector3.Zero;
-        predictedPlayerPosition = prey.Position + (velocity.Length() > SlowestPredictedSpeed ? velocity * predictivePursuitFactor : default);
+        predictedPlayerPosition =
+            prey.Position + (velocity.Length() > SlowestPredictedSpeed ? velocity * predictivePursuitFactor : default);
     }
 
     private void SmoothRotationTowards(Vector3 direction) => Owner.TurnTowards(direction, rotationSpeed * Clock.FrameTime);

@@ -70,8 +70,10 @@ public sealed class BestiaryTests : Arena
     [Fact]
     public void Every_voice_in_a_chase_goes_through_the_mixer()
     {
-        Enter(scene => Array.ForEach(["Hunter", "Screamer", "Skarvel"], name => scene.AddChild(Make(name, z: 4 + name.Length / 2f)))).For(12);
-        Assert.All(Play.Stage.All<Speaker>().Where(speaker => speaker.Owner.Layer != Player.Object.Layer), speaker => Assert.NotNull(speaker.Group));
+        Enter(scene => Array.ForEach(["Hunter", "Screamer", "Skarvel"], name => scene.AddChild(Make(name, z: 4 + name.Length / 2f))))
+            .For(12);
+        Assert.All(Play.Stage.All<Speaker>()
+            .Where(speaker => speaker.Owner.Layer != Player.Object.Layer), speaker => Assert.NotNull(speaker.Group));
     }
 
     [Fact]

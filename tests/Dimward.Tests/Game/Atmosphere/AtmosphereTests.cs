@@ -65,7 +65,8 @@ public sealed class AtmosphereTests
     public void Watchers_warn_when_there_is_no_player()
     {
         using var play = Play.In(scene => scene.AddChild("Watcher").With(new EyeTracking(), new LookAtPlayer())).Frames(3);
-        Assert.Equal(["Target not assigned and no Player found in scene!", "Игрок не найден! Убедитесь, что у игрока есть тег 'Player'"], play.Logged);
+        Assert.Equal(["Target not assigned and no Player found in scene!", "Игрок не найден! Убедитесь, что у игрока есть тег 'Player'"],
+            play.Logged);
     }
 
     [Theory]

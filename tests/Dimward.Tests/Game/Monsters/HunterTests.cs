@@ -75,7 +75,7 @@ public sealed class HunterTests : Arena
     [InlineData(-18, 0, 3, 5)]
     [InlineData(-50, 0, 3, 2.5f)]
     [InlineData(-18, 60, 1, 2.6f)]
-    public void A_lost_player_is_given_up_after_five_seconds_or_half_that_from_afar_or_after_the_search(float z, float speed, float search, float seconds)
+    public void It_gives_up_after_five_seconds_or_sooner_from_afar_or_after_a_search(float z, float speed, float search, float seconds)
     {
         (hunter.chaseSpeed, hunter.searchDuration, hunter.longDistanceThreshold) = (speed, search, 30);
         Enter(scene => Monster(scene, hunter, 0, 6)).Frames();

@@ -57,7 +57,8 @@ public sealed class SkarvelTests : Arena
     [InlineData(-30, true)]
     public void With_its_memory_gone_it_follows_a_near_player_unseen_and_searches_for_a_far_one(float z, bool searches)
     {
-        Enter(scene => (_, _) = (Monster(scene, skarvel, 0, 8), Wall(scene, z: -4, width: 30))).Until(() => skarvel.State == Chasing).Frames(4);
+        Enter(scene => (_, _) = (Monster(scene, skarvel, 0, 8), Wall(scene, z: -4, width: 30))).Until(() => skarvel.State == Chasing)
+            .Frames(4);
         MovePlayer(0, z + 2);
         Play.For(6.3f);
         Assert.Equal(searches ? Searching : Chasing, skarvel.State);
