@@ -62,8 +62,8 @@ internal static class Hides
     public static Material StarvedFace => Once.Make(ref field, () => Face(0xB9B4A6, tears: 0x3A0E0C).ToMaterial(0.3f));
 
     public static Material TarredFace => Once.Make(ref field, () => Face(0xB4A890, tears: Void)
-        .Draw(pen => Runs(pen.Fill(0x14110F).Rectangle(0, 0, 256, 62).Rectangle(0, 0, 36, 256)
-        .Rectangle(220, 0, 36, 256), 30, 226, 55, 0x14110F, 30))
+        .Draw(pen => pen.Fill(0x14110F).Rectangle(0, 0, 256, 62).Rectangle(0, 0, 36, 256).Rectangle(220, 0, 36, 256))
+        .Draw(pen => Runs(pen, 30, 226, 55, 0x14110F, 30))
         .ToMaterial(0.8f));
 
     /// <summary>Shines a little by itself, as it must be seen without the flashlight.</summary>

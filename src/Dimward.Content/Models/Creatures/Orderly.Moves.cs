@@ -98,8 +98,7 @@ internal static partial class Orderly
         new(Hack) { Trigger = MonsterParameters.Attack, FadeSeconds = 0.1f },
         new(Limp) { WaitsForEnd = true, When = puppet => IsAfoot(puppet) && IsInjured(puppet), FadeSeconds = 0.4f },
         new(Charge) { WaitsForEnd = true, When = puppet => puppet.GetBool(MonsterParameters.Run) && !IsInjured(puppet) },
-        new(Trudge) { WaitsForEnd = true, When = puppet => puppet.GetBool(MonsterParameters.Walk) && !IsInjured(puppet),
-            FadeSeconds = 0.3f },
+        new(Trudge) { WaitsForEnd = true, When = puppet => puppet.GetBool(MonsterParameters.Walk) && !IsInjured(puppet) },
         new(Listen) { WaitsForEnd = true, When = puppet => !IsAfoot(puppet), FadeSeconds = 0.4f });
 
     private static bool IsAfoot(Puppet puppet) => puppet.GetBool(MonsterParameters.Walk) || puppet.GetBool(MonsterParameters.Run);

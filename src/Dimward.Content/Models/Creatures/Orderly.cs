@@ -71,8 +71,10 @@ internal static partial class Orderly
         .Use(Materials.Rust, 0x908070, 2).Box(new(0, 0, 0), new(0.2f, 0.05f, 0.035f))
         .Use(Materials.Enamel, 0xD0C0B0, 2).Extrude(
             0.008f,
-            [(0.08f, 0.04f), (0.6f, 0.03f), .. Enumerable.Range(0, 21)
-                .Select(tooth => (0.62f - tooth * 0.026f, -0.07f - tooth % 2 * 0.025f))])));
+            [
+                (0.08f, 0.04f), (0.6f, 0.03f),
+                .. Enumerable.Range(0, 21).Select(tooth => (0.62f - tooth * 0.026f, -0.07f - tooth % 2 * 0.025f)),
+            ])));
 
     private static Model UpperLeg => Model.Shared(ref field, m => m
         .Use(Hides.Canvas, Trousers).Limb(default, new(0, -0.5f, 0), 0.15f, 0.11f));

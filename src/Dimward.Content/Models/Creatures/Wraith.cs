@@ -23,8 +23,8 @@ internal static class Wraith
 
     private static Model Body => Model.Shared(ref field, m => m.Use(Hides.Canvas, Shroud).Skin(Robe, 20, 8));
 
-    private static Model CowledHead =>
-        Model.Shared(ref field, m => m.Skull(Hides.WraithFace, toothLength: 0.026f).Use(Hides.Canvas, Shroud, 2)
+    private static Model CowledHead => Model.Shared(ref field, m => m
+        .Skull(Hides.WraithFace, toothLength: 0.026f).Use(Hides.Canvas, Shroud, 2)
         .Drape(14, 8, (u, v) => Cowl.At(float.Wrap(0.5f + float.Lerp(Opening(v), 1 - Opening(v), u), 1), v)));
 
     private static Model SlackJaw => Model.Shared(ref field, m => m.Jaw(0xD0D8E0, toothLength: 0.024f));
@@ -47,8 +47,8 @@ internal static class Wraith
             Twitching(Head, 15, 29),
             new(Jaw, Motions.Keys((0.04f, default), (0.14f, new(26, 0, 5))),
                 Motions.Keys((0.04f, default), (0.14f, new(0, -0.03f, 0.025f)))),
-            .. Sides.SelectMany(side => new[] { Keyed(Arm(side), (0, new(-60, 0, 0)), (0.14f, new(-98, side * 3, 0))),
-                Twitching(Arm(side), 4, 20 + side) }),
+            .. Sides.Select(side => Keyed(Arm(side), (0, new(-60, 0, 0)), (0.14f, new(-98, side * 3, 0)))),
+            .. Sides.Select(side => Twitching(Arm(side), 4, 20 + side)),
         ],
     });
 

@@ -72,8 +72,7 @@ public sealed class BestiaryTests : Arena
     {
         Enter(scene => Array.ForEach(["Hunter", "Screamer", "Skarvel"], name => scene.AddChild(Make(name, z: 4 + name.Length / 2f))))
             .For(12);
-        Assert.All(Play.Stage.All<Speaker>()
-            .Where(speaker => speaker.Owner.Layer != Player.Object.Layer), speaker => Assert.NotNull(speaker.Group));
+        Assert.All(Play.Stage.All<Speaker>(), speaker => Assert.True(speaker.Group is not null || speaker.Owner.IsWithin(Player.Object)));
     }
 
     [Fact]
