@@ -52,9 +52,7 @@ public sealed class Hud
         (remark.typingSpeed, remark.delayAfterTyping, remark.fadeDuration) = (0.015f, 2.5f, 0.3f);
         remark.Owner.Parent!.Hidden();
 
-        var keys = touch ? Instructions.Touch : Instructions.Keys;
-        var caption = Readouts.AddCaption(new($"{opening.English}\n\n{keys.English}", $"{opening.Russian}\n\n{keys.Russian}"), At.Bottom(760, 166, y: 162));
-        (caption.typingSpeed, caption.delayAfterTyping) = (0.03f, 7);
+        AddOpening(opening);
     }
 
     /// <summary>Everything but the wounds; the pause hides it.</summary>
@@ -130,6 +128,15 @@ public sealed class Hud
         inventory.itemUISlots[slot] = icon;
         inventory.slotNumbers[slot] = recess.AddReadout("Number", At.TopLeft(16, 20, 3, -1), Small with { Size = 13 });
         return recess.Add(new PushButton { Clicked = { recess.Add(new InventorySlot { slotIndex = slot }).SelectSlot } });
+    }
+
+    private void AddOpening(Words goal)
+    {
+        var keys = touch ? Instructions.Touch : Instructions.Keys;
+        var words = new Words($"{goal.English}\n\n{keys.English}", $"{goal.Russian}\n\n{keys.Russian}");
+        var caption = Readouts.AddCaption(words, At.Bottom(770, 166, y: 162));
+        (caption.typingSpeed, caption.delayAfterTyping) = (0.03f, 7);
+        caption.Owner.Get<Label>()!.Size = 18;
     }
 
     private PushButton AddCornerButton(string name, float y, Texture sign, string key)

@@ -4,8 +4,8 @@ namespace Dimward.Content.Screens;
 public static class Instructions
 {
     public static readonly Words Keys = new(
-        "WASD walk · Shift run · C crouch · Space jump · E use\nF flashlight · 1–5 take in hand, again to throw · Esc pause",
-        "WASD идти · Shift бежать · C присесть · Пробел прыжок · E действие\nF фонарик · 1–5 взять в руку, ещё раз — бросить · Esc пауза");
+        "WASD walk · Shift run · C crouch · Space jump · E use\nF flashlight · 1–5 take out, then throw · Esc pause",
+        "WASD идти · Shift бег · C сесть · Пробел прыжок · E действие\nF фонарик · 1–5 достать, затем бросить · Esc пауза");
 
     public static readonly Words Touch = new(
         "The stick walks, a drag looks round, the hand uses things.\nHold the runner to run, or tap it before you set off.",
