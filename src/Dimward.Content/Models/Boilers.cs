@@ -116,7 +116,7 @@ public static class Boilers
         for (var i = 0; i < lumps; i++)
         {
             var at = dice.InBall().Flat.Unit * MathF.Sqrt(dice.Fraction()) * 0.95f;
-            m.At(at * radius + Vector3.Up * (0.06f + float.Saturate(1.04f - 1.15f * at.Length()) * height), dice.InBall() * 180, () =>
+            m.At(at * radius + Vector3.Up * (0.08f + float.Saturate(1.02f - 1.15f * at.Length()) * height), dice.InBall() * 180, () =>
                 m.Box(default, new Vector3(1, 0.7f, 0.8f) * dice.Between(0.07f, 0.15f)));
         }
 

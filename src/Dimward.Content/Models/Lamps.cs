@@ -17,9 +17,9 @@ public static class Lamps
         Model.Build(m =>
             m.Use(Materials.Rubber).Rod(default, new(0, -0.36f, 0), 0.007f, 4).Cone(new(0, -0.04f, 0), default, 0.03f, 0.06f, 8)
             .Use(Materials.Enamel, Paints.Green)
-            .Lathe(default, 14, (0.24f, -0.54f), (0.17f, -0.46f), (0.05f, -0.42f), (0.035f, -0.34f), (0, -0.34f))
-            .Tint(Paints.White).Lathe(default, 14, (0, -0.43f), (0.165f, -0.468f), (0.24f, -0.54f))),
-        Model.Build(m => m.Use(Materials.LitBulb).Limb(new(0, -0.55f, 0), new(0, -0.47f, 0), 0.05f, 0.022f)),
+            .Lathe(default, 14, (0.24f, -0.54f), (0.17f, -0.46f), (0.05f, -0.42f), (0.035f, -0.34f), (0, -0.34f))),
+        Model.Build(m => m.Use(Materials.LitBulb).Limb(new(0, -0.55f, 0), new(0, -0.47f, 0), 0.05f, 0.022f)
+            .Use(Materials.Glowing(0x584428)).Lathe(default, 14, (0, -0.43f), (0.165f, -0.468f), (0.24f, -0.54f))),
         new(0, -0.7f, 0)));
 
     public static LampModel Caged => Once.Make(ref field, () => Bulkhead(Materials.LitBulb));
