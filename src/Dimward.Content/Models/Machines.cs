@@ -26,17 +26,17 @@ public static class Machines
         m.Solid(new(0, 0.58f, 0), new(1.5f, 1.16f, 0.8f));
 
         // Skids, and the finned engine with its flywheel.
-        m.Use(Materials.Iron).BothEnds(() => m.Box(new(0, 0.05f, 0.32f), new(1.5f, 0.1f, 0.1f)))
+        m.Use(Materials.Iron, 0xC0C0C0).BothEnds(() => m.Box(new(0, 0.05f, 0.32f), new(1.5f, 0.1f, 0.1f)))
             .Box(new(0, 0.13f, 0), new(1.36f, 0.06f, 0.7f));
         m.Box(new(0.25f, 0.38f, 0), new(0.62f, 0.44f, 0.46f), 0.05f)
             .Row(6, new(0, 0.04f, 0), () => m.Box(new(0.25f, 0.62f, 0), new(0.56f, 0.015f, 0.4f)))
             .Box(new(0.25f, 0.72f, 0), new(0.48f, 0.26f, 0.3f)).Cylinder(new(-0.12f, 0.44f, 0), new(-0.04f, 0.44f, 0), 0.3f, 14);
 
         // Dynamo, radiator, control box and fuel tank.
-        m.Use(Materials.Enamel, Paints.Yellow)
+        m.Use(Materials.Enamel, 0xA08848, 1.5f)
             .Lathe(new(-0.12f, 0.44f, 0), -Vector3.Right, 14, (0.26f, 0), (0.26f, 0.48f), (0.18f, 0.57f), (0, 0.58f))
             .Box(new(0.66f, 0.56f, 0), new(0.14f, 0.8f, 0.62f), 0.03f).Box(new(-0.42f, 0.92f, 0.18f), new(0.5f, 0.42f, 0.24f), 0.02f);
-        m.Tint(Paints.Red).Lathe(
+        m.Tint(0x844034).Lathe(
             new(-0.08f, 1, 0.02f), Vector3.Right, 12, (0, 0), (0.11f, 0.01f), (0.15f, 0.06f), (0.15f, 0.58f), (0.11f, 0.63f), (0, 0.64f));
 
         // Exhaust, fuel lines and the cable.

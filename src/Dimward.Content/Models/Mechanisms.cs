@@ -35,7 +35,7 @@ public static class Mechanisms
         m.Use(Materials.Iron, fineness: 2).BothSides(() => m.Box(new(0.24f, 0.03f, 0), new(0.03f, 0.06f, 0.06f))
             .Beam(new(0.25f, 0.055f, 0), new(0.44f, 0.02f, 0), 0.045f, 0.008f)
             .Beam(new(0.25f, 0.005f, 0), new(0.44f, 0.012f, 0), 0.045f, 0.008f));
-        m.At(new(0.44f, 0.022f, 0.02f), new(-90, 20, 0), () => Links(m, 6));
+        m.At(new(0.44f, 0.022f, 0.02f), new(-90, 20, 0), () => Links(m, 6)).Shadow(0.7f, 0.7f);
     });
 
     /// <summary>
@@ -44,7 +44,7 @@ public static class Mechanisms
     public static Model TrapJaw => Model.Shared(ref field, m =>
     {
         const int Teeth = 9;
-        m.Use(Materials.Steel, 0xC0B0A0, 2);
+        m.Use(Materials.Steel, fineness: 2);
         for (var i = 0; i < Teeth; i++)
         {
             var (from, to) = (Rim(i), Rim(i + 1));
