@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Dimward.Tests.Desktop;
+
+[Collection(VirtualDisplay.Name)]
+public sealed class PictureTests(VirtualDisplay display)
+{
+    private const int Dark = 8;
+    private const int Lit = 60;
+
+    [Fact]
+    public void Right_is_right_up_is_up_and_what_is_held_shows_through_a_wall()
+    {
+        var picture = display.Photograph("Compass");
+        Assert.True(picture.GetPixel(238, 90) is { Red: > 150, Green: < 40, Blue: < 40 });
+        Assert.True(picture.GetPixel(160, 43) is { Red: < 40, Green: > 150, Blue: < 40 });
+        Assert.True(picture.GetPixel(82, 90) is { Red: < 40, Green: < 40, Blue: > 150 });
+    }
+
+    [Theory]
+    [InlineData("QualityPlain", true)]
+    [InlineData("QualitySoftShadows", true)]
+    [InlineData("QualityNoShadows", false)]
+    [InlineData("QualityShortShadows", false)]
+    public void The_flashlight_throws_a_shadow_where_the_settings_allow_one(string room, bool hasShadow)
+    {
+        var picture = display.Photograph(room);
+        var (behindBoard, aboveShadow) = (picture.GetPixel(138, 90).Green, picture.GetPixel(138, 68).Green);
+        Assert.InRange(aboveShadow, Lit, 255);
+        Assert.Equal(hasShadow, behindBoard < aboveShadow / 2);
+    }
+
+    [Fact]
+    public void Lamplight_falls_through_an_open_doorway_but_through_no_wall_floor_or_shut_door()
+    {
+        var open = display.Photograph("DoorOpen");
+        Assert.InRange(open.GetPixel(160, 40).Green, Lit, 255);
+        Assert.InRange(open.GetPixel(60, 40).Green, 0, Dark);
+        Assert.InRange(open.GetPixel(260, 40).Green, 0, Dark);
+        Assert.InRange(display.Photograph("DoorShut").Pixels.Max(pixel => pixel.Green), 0, Dark);
+    }
+
+    [Theory]
+    [InlineData("QualitySoftShadows")]
+    [InlineData("QualitySamples")]
+    [InlineData("QualityMipmapLimit")]
+    [InlineData("QualityAnisotropy")]
+    [InlineData("QualityLodBias")]
+    public void Each_quality_setting_changes_details_of_the_picture(string room)
+    {
+        var (plain, varied) = (display.Photograph("QualityPlain"), display.Photograph(room));
+        Assert.InRange(plain.Pixels.Zip(varied.Pixels, Differ).Count(differs => differs), 10, plain.Pixels.Length / 4);
+
+        static bool Differ(SKColor first, SKColor second) => Math.Abs(first.Green - second.Green) > 4;
+    }
+
+    [Fact]
+    public void A_window_of_one_pixel_still_draws() => Assert.Equal(1, display.Photograph("Showroom", size: "1x1").Width);
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Dimward.Tests.Desktop;
+
+/// <summary>A display on which tests run the real executables: an Xvfb of their own on Linux, the desktop elsewhere.</summary>
+[CollectionDefinition(Name)]
+public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDisposable
+{
+    public const string Name = "Real window";
+    public const string Game = "Dimward.Desktop";
+    public const string TestRooms = "Dimward.TestRooms";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dimward ");
+    private readonly Dictionary<string, SKBitmap> photographs = [];
+    private readonly Process? server;
+    private readonly string? display;
+
+    public VirtualDisplay()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // The server picks a free number, and writes it once it is ready.
+        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset -nolisten tcp")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        server.BeginErrorReadLine();
+        display = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    /// <summary>Starts one of our executables with a data folder of its own. Variables are set on top of the display's.</summary>
+    public ChildProcess Start(string executable, string[] arguments, params (string Name, string? Value)[] variables) => new(
+        "dotnet",
+        [Path.Combine(AppContext.BaseDirectory, $"{executable}.dll"), "--data-dir", NewPath(), .. arguments],
+        [("DISPLAY", display), .. variables]);
+
+    /// <summary>Works the keyboard and the mouse, and gives what xdotool answers.</summary>
+    public string Xdotool(string command)
+    {
+        using var tool = new ChildProcess("xdotool", command.Split(' '), [("DISPLAY", display)]);
+        Assert.Equal(0, tool.AwaitExit());
+        return tool.Output;
+    }
+
+    /// <summary>The third frame of a test room, which must have logged no error.</summary>
+    public SKBitmap Photograph(string room, string size = "320x180")
+    {
+        if (photographs.TryGetValue(room + size, out var known))
+            return known;
+
+        var file = NewPath();
+        using var game = Start(TestRooms, ["--scene", room, "--size", size, "--frames", "3", "--screenshot", file]);
+        Assert.True(game.AwaitExit() == 0, game.Errors);
+        Assert.DoesNotContain("Error:", game.Errors);
+        return photographs[room + size] = SKBitmap.Decode(file);
+    }
+
+    public void Dispose()
+    {
+        server?.Kill();
+        server?.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private string NewPath() => Path.Combine(folder.FullName, Path.GetRandomFileName());
+}

@@ -1,0 +1,58 @@
+namespace Dimward.Tests.Desktop;
+
+[Collection(VirtualDisplay.Name)]
+public sealed class WindowTests(VirtualDisplay display)
+{
+    [Theory]
+    [InlineData("--nonsense", "--nonsense")]
+    [InlineData("--size 1280", "1280x720")]
+    [InlineData("--size 0x720", "1280x720")]
+    [InlineData("--frames 0", "--frames")]
+    [InlineData("--seed many", "--seed")]
+    [InlineData("--scene Attic", "Menu")]
+    public void A_bad_argument_is_explained_in_one_line(string arguments, string hint) =>
+        AssertRefuses(display.Start(VirtualDisplay.Game, arguments.Split(' ')), exitCode: 2, hint);
+
+    [LinuxFact]
+    public void A_machine_that_cannot_open_the_window_is_told_why()
+    {
+        AssertRefuses(display.Start(VirtualDisplay.Game, [], ("DISPLAY", null)), exitCode: 1, "no display");
+        AssertRefuses(display.Start(VirtualDisplay.Game, [], ("MESA_GL_VERSION_OVERRIDE", "2.1")), exitCode: 1, "OpenGL 3.3");
+    }
+
+    [LinuxFact]
+    public void Taps_clicks_motion_and_focus_reach_the_game_once_each_and_Escape_does_not_close_it()
+    {
+        using var game = display.Start(VirtualDisplay.TestRooms, ["--scene", "InputEcho", "--size", "320x180", "--verbose"]);
+        game.AwaitLine("Listening");
+        var window = display.Xdotool("search --name Dimward").Trim();
+        (string Command, string Echo)[] steps =
+        [
+            ("key --delay 0 w", "Pressed W"),
+            ("key Escape", "Pressed Escape"),
+            ("mousedown 1 mouseup 1", "Pressed MouseLeft"),
+            ("mousemove_relative -- 30 -20", "Moved 30 20"),
+            ("search --maxdepth 0 --name .* windowfocus", "Away"),
+            ($"windowfocus {window}", "Back"),
+            ("key q", "Pressed Q"),
+        ];
+        foreach (var (command, echo) in steps)
+        {
+            display.Xdotool(command);
+            game.AwaitLine(echo);
+        }
+
+        Assert.Equal(0, game.AwaitExit());
+        var echoes = game.Errors.Split('\n').Select(line => line.Replace("Info: ", "")).SkipWhile(line => line != "Listening");
+        Assert.Equal(["Listening", .. steps.Select(step => step.Echo), "Quit"], echoes);
+    }
+
+    private static void AssertRefuses(ChildProcess game, int exitCode, string hint)
+    {
+        using (game)
+        {
+            Assert.Equal(exitCode, game.AwaitExit());
+            Assert.Contains(hint, Assert.Single(game.Errors.Split('\n')));
+        }
+    }
+}
