@@ -9,7 +9,8 @@ public static class Blocks
     {
         /// <summary>A static box between two corners, with a texture that repeats every metre.</summary>
         public Visual Block(Vector3 min, Vector3 max, Material? material = null) =>
-            parent.AddChild("Block", (min + max) / 2).Add(new Visual { Mesh = Box(max - min), Material = material ?? Plaster, IsStatic = true });
+            parent.AddChild("Block", (min + max) / 2)
+                .Add(new Visual { Mesh = Box(max - min), Material = material ?? Plaster, IsStatic = true });
 
         public Lamp Bulb(Vector3 position) => parent.AddChild("Bulb", position).Add(new Lamp());
 
@@ -51,7 +52,8 @@ public static class Blocks
             foreach (var corner in new[] { -across - along, across - along, across + along, along - across })
             {
                 var position = (normal + corner) * size / 2;
-                vertices.Add(new Vertex(position, normal, new Vector2(Vector3.Dot(position, across), Vector3.Dot(position, along)), Colour.White));
+                var uv = new Vector2(Vector3.Dot(position, across), Vector3.Dot(position, along));
+                vertices.Add(new Vertex(position, normal, uv, Colour.White));
             }
         }
 

@@ -61,7 +61,9 @@ internal sealed unsafe class GpuDevice
     {
         if (NativeLibrary.TryGetExport(library, name, out var function))
             return function;
-        if (!NativeLibrary.TryGetExport(library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB", out var loader))
+
+        var loaderName = OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB";
+        if (!NativeLibrary.TryGetExport(library, loaderName, out var loader))
             return 0;
 
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))

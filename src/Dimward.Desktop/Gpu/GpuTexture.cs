@@ -24,8 +24,8 @@ internal sealed class GpuTexture(GpuDevice device, Texture source) : GpuObject(d
         uploaded = (source.Version, sampling);
 
         // Plain bytes rather than an sRGB format, which a software rasteriser reads far more slowly: the shader undoes the gamma.
-        Gl.TexImage2D<byte>(
-            Target, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        var (width, height) = ((uint)source.Width, (uint)source.Height);
+        Gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
         Set(TextureParameterName.TextureBaseLevel, 0);
         if (sampling.HasMipmaps)
             Gl.GenerateMipmap(Target);

@@ -40,7 +40,8 @@ internal sealed class MultisampleTarget : GpuObject
     {
         var buffer = Gl.GenRenderbuffer();
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Format.Samples, format, (uint)Format.Width, (uint)Format.Height);
+        Gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, (uint)Format.Samples, format, (uint)Format.Width, (uint)Format.Height);
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

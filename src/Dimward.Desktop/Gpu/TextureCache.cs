@@ -7,11 +7,11 @@ internal sealed class TextureCache(GpuDevice device) : GpuCache<Texture, GpuText
 {
     private const int Patience = 120;
 
-    /// <summary>The texture as it is now, for the window library to draw. Text and video, drawn near their own size, need no mipmaps.</summary>
+    /// <summary>The texture as it is now, for the window library to draw. Only what is drawn shrunk needs mipmaps.</summary>
     public Texture2D Get(Texture texture, bool hasMipmaps = false)
     {
         var copy = this[texture];
         copy.Bind(new Sampling(hasMipmaps));
-        return new Texture2D { Id = copy.Id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        return new Texture2D { Id = copy.Id, Width = texture.Width, Height = texture.Height };
     }
 }

@@ -11,6 +11,11 @@ internal sealed unsafe partial class Window : IDisposable
     private const int UsualRefreshRate = 60;
     private const uint DisplayRequired = 2;
     private static readonly TimeSpan WakeInterval = TimeSpan.FromSeconds(20);
+    private static readonly string[] NoDisplayWarnings = ["GLFW: Failed to initialize GLFW", "GLFW: Failed to get primary monitor"];
+
+    // The numbers stand for no OpenGL at all, not this version, and no fitting pixel format.
+    private static readonly string[] NoOpenGlWarnings =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
 
     private readonly int refreshRate;
     private long lastWake;
@@ -96,18 +101,15 @@ internal sealed unsafe partial class Window : IDisposable
             _ = SetThreadExecutionState(DisplayRequired);
     }
 
-    /// <summary>The library only warns when it gets no window, and then crashes; its warning is the last chance to leave in order.</summary>
+    /// <summary>The library only warns when it gets no window, and then crashes: the warning is our last chance to leave.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void HearLibrary(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "There is no display to open a window on.",
-            "GLFW: Failed to initialize Window" => "No window could be opened: the game needs a graphics driver with OpenGL 3.3.",
-            _ => null,
-        };
-        if (reason is not null)
-            Environment.Exit(Failure.Of(reason));
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (NoDisplayWarnings.Any(warning.StartsWith))
+            Environment.Exit(Failure.Of("There is no display to open a window on."));
+        if (NoOpenGlWarnings.Any(warning.StartsWith))
+            Environment.Exit(Failure.Of("No window could be opened: the game needs a graphics driver with OpenGL 3.3."));
     }
 
     [LibraryImport("kernel32")]

@@ -62,7 +62,8 @@ internal sealed class MarkingPass(GpuDevice device, Scenery scenery) : IDisposab
         foreach (var line in sketch.Lines)
         {
             lineIndices.AddRange(lineEnds.Count, lineEnds.Count + 1);
-            lineEnds.AddRange(new Vertex { Position = line.From, Tint = line.Colour }, new Vertex { Position = line.To, Tint = line.Colour });
+            lineEnds.Add(new Vertex { Position = line.From, Tint = line.Colour });
+            lineEnds.Add(new Vertex { Position = line.To, Tint = line.Colour });
         }
 
         Use(view, Colour.White, lift: 0);

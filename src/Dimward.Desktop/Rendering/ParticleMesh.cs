@@ -8,7 +8,6 @@ namespace Dimward.Desktop.Rendering;
 internal sealed class ParticleMesh(GpuDevice device) : IDisposable
 {
     private const float FadeInShare = 0.12f;
-    private const float GlowGain = 2;
 
     // A puff in the face would fill the screen with a flat smear, and cost a whole frame's shading.
     private const float NearestInSizes = 0.7f;
@@ -28,9 +27,9 @@ internal sealed class ParticleMesh(GpuDevice device) : IDisposable
         foreach (var emitter in run.Graphics.Emitters)
         {
             var style = emitter.Style;
-            var reach = Extent.Around(emitter.Owner.Position, new Vector3(style.Volume.Length() + style.EndSize + 2 * style.Speed * style.Lifetime));
-            var cell = run.Graphics.CellMap?.CellAt(emitter.Owner.Position);
-            if (!sight.Sees(reach, cell))
+            var (source, reach) = (emitter.Owner.Position, style.Volume.Length() + style.EndSize + 2 * style.Speed * style.Lifetime);
+            var cell = run.Graphics.CellMap?.CellAt(source);
+            if (!sight.Sees(Extent.Around(source, new Vector3(reach)), cell))
                 continue;
 
             var (first, extent) = (indices.Count, Extent.Empty);
@@ -66,7 +65,7 @@ internal sealed class ParticleMesh(GpuDevice device) : IDisposable
     private Material MaterialOf(ParticleStyle style) =>
         !style.Glows ? Puff
         : embers.TryGetValue(style.Colour, out var ember) ? ember
-        : embers[style.Colour] = Puff with { Glow = style.Colour * GlowGain };
+        : embers[style.Colour] = Puff with { Glow = style.Colour };
 
     private Extent Add(Particle particle, float age, ParticleStyle style, Vector3 eye)
     {
@@ -92,7 +91,7 @@ internal sealed class ParticleMesh(GpuDevice device) : IDisposable
             vertices.Add(new Vertex(centre + width * (2 * uv.X - 1) + length * (2 * uv.Y - 1), normal, uv, tint));
         }
 
-        indices.AddRange(first, first + 2, first + 1, first + 1, first + 2, first + 3);
+        indices.AddRange(first, first + 1, first + 2, first + 1, first + 3, first + 2);
         return Extent.Around(centre, new Vector3(size));
     }
 }

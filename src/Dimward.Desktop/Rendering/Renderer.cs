@@ -69,6 +69,8 @@ internal sealed class Renderer : IDisposable
         Gl.DepthRange(HeldDepths, 1);
         surfaces.Begin(world, sight.View, screen, areHeld: false);
         DrawOpaque(pieces);
+        if (world.CellMap is not null)
+            surfaces.WarmUp();
 
         Gl.Enable(EnableCap.Blend);
         Gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);

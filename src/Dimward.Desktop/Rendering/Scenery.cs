@@ -128,8 +128,11 @@ internal sealed class Scenery(GpuDevice device) : IDisposable
                 (indexCount, extent) = (indexCount + part.Run.Count, extent.Including(part.Extent));
             }
 
-            if (indexCount > 0)
-                pieces.Add(new Piece(batch.Mesh, indexCount, batch.Material, extent, cell) { Runs = runs.AsMemory(first..runCount), CastsShadow = batch.CastsShadow });
+            if (indexCount == 0)
+                continue;
+
+            var piece = new Piece(batch.Mesh, indexCount, batch.Material, extent, cell);
+            pieces.Add(piece with { Runs = runs.AsMemory(first..runCount), CastsShadow = batch.CastsShadow });
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Dimward.Desktop.Rendering;
 internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight flashlight) : IDisposable
 {
     private const int TexturePatience = 36000;
-    private const int Anisotropic = 8;
+    private const int AnisotropicTaps = 8;
 
     // Relaying pays once a triangle covers about this many pixels.
     private const float PixelsWorthRelaying = 1000;
@@ -39,19 +39,28 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     public DrawCount Draw(in Piece piece)
     {
         var (material, texture) = (piece.Material, piece.Material.Texture ?? Blank);
-
-        // Tiling textures are those of floors and walls, which are mostly seen at a slant.
-        var isSharp = quality.Anisotropy == Anisotropy.Forced || quality.Anisotropy == Anisotropy.On && texture.Repeats;
-        textures[texture].Bind(new Sampling(HasMipmaps: true, quality.MipmapLimit, isSharp && !device.IsSoftware ? Anisotropic : 1));
-
+        Bind(texture);
         Array.Clear(packed);
         var lampCount = SurfaceVariant.RoomFor(lamps.Pack(piece.Extent, piece.Cell, view.Eye, packed));
-        var program = Use(new SurfaceVariant(lampCount, quality.Shadows, isSharp && device.IsSoftware, device.IsSoftware && IsCoarse(piece)));
+        var program = Use(VariantFor(lampCount, texture, IsCoarse(piece)));
         program.SetWords<PackedLamp>("lamps", packed.AsSpan(0, lampCount));
         program.SetVectors("settings", settings with { GlowAndGloss = new Vector4(material.Glow.Linear, material.Gloss) });
         program.Set("placement", piece.Placement);
         program.SetVectors("colour", (material.Colour * piece.Tint).Parts);
         return piece.Draw(device);
+    }
+
+    /// <summary>
+    /// Has the variants for the present settings compiled, by drawing a triangle of no size with each. Otherwise a level would
+    /// stutter whenever a room with another number of lamps first came into sight.
+    /// </summary>
+    public void WarmUp()
+    {
+        foreach (var lampCount in SurfaceVariant.LampCounts)
+        {
+            Compile(VariantFor(lampCount, Blank, isCoarse: false));
+            Compile(VariantFor(lampCount, Blank, isCoarse: true));
+        }
     }
 
     public void EndFrame() => textures.Sweep();
@@ -67,11 +76,34 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
 
     private static Texture WhiteDot()
     {
-        var dot = new Texture(2, 2) { Repeats = true };
+        // Large enough to have mipmaps under any limit: software compiles each shader anew for a texture without.
+        var dot = new Texture(16, 16) { Repeats = true };
         Array.Fill(dot.Pixels, byte.MaxValue);
         return dot;
     }
 
+    /// <summary>Tiling textures gain most: they are those of floors and walls, which are mostly seen at a slant.</summary>
+    private bool IsAnisotropic(Texture texture) =>
+        quality.Anisotropy == Anisotropy.Forced || quality.Anisotropy == Anisotropy.On && texture.Repeats;
+
+    private void Bind(Texture texture) => textures[texture].Bind(
+        new Sampling(HasMipmaps: true, quality.MipmapLimit, IsAnisotropic(texture) && !device.IsSoftware ? AnisotropicTaps : 1));
+
+    private SurfaceVariant VariantFor(int lampCount, Texture texture, bool isCoarse) =>
+        new(lampCount, quality.Shadows, device.IsSoftware && IsAnisotropic(texture), device.IsSoftware && isCoarse);
+
+    private void Compile(SurfaceVariant variant)
+    {
+        if (shaders.ContainsKey(variant))
+            return;
+
+        using var nothing = new GpuMesh(device, [default], [0, 0, 0]);
+        Bind(Blank);
+        Use(variant);
+        nothing.Draw([new IndexRun(0, 3)]);
+    }
+
+    /// <summary>Whether its triangles are large on the screen, by a rough guess at how much of it the piece covers.</summary>
     private bool IsCoarse(in Piece piece)
     {
         var size = piece.Extent.Size.LengthSquared();

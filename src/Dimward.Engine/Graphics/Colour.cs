@@ -38,7 +38,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour operator *(Colour colour, float factor) => new(colour.R * factor, colour.G * factor, colour.B * factor, colour.A);
 
     /// <summary>The colour written as 0xRRGGBB.</summary>
-    public static Colour Hex(int rgb, float opacity = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, opacity);
+    public static Colour Hex(int rgb, float opacity = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, opacity);
 
     /// <summary>Interpolates without overshooting: <paramref name="t"/> is limited to 0..1.</summary>
     public static Colour Blend(Colour from, Colour to, float t) =>

@@ -12,10 +12,10 @@ public sealed record ParticleStyle
         Spread = 1.2f,
         Drag = 1.5f,
         Lift = -9,
-        StartSize = 0.025f,
+        StartSize = 0.018f,
         EndSize = 0.008f,
         Streak = 0.03f,
-        Colour = Colour.Hex(0xFFC070),
+        Colour = Colour.Hex(0xFFB058) * 1.6f,
         Glows = true,
     };
 

@@ -11,7 +11,9 @@ public sealed class Showroom : TestRoom
         root.Block(new(-0.2f, 3.1f, 12.8f), new(0.2f, 3.2f, 13.2f), new Material { Glow = Colour.Hex(0xB0D8FF) * 2 });
         root.Block(new(-1.3f, 0, 3), new(-0.6f, 0.9f, 3.7f), new Material { Colour = Colour.Hex(0x80583A), Gloss = 0.3f });
         root.Block(new(-0.5f, 0, 5), new(-0.42f, 3.2f, 5.08f));
-        root.Block(new(0, 0.001f, 2.5f), new(0.9f, 0.003f, 3.3f), new Material { Colour = Colour.Hex(0x600808, 0.7f), IsTransparent = true, Gloss = 1 });
+
+        var stain = new Material { Colour = Colour.Hex(0x600808, 0.7f), IsTransparent = true, Gloss = 1 };
+        root.Block(new(0, 0.001f, 2.5f), new(0.9f, 0.003f, 3.3f), stain);
 
         var key = root.Block(new(-0.95f, 0.9f, 3.1f), new(-0.7f, 1, 3.3f), new Material { Colour = Colour.Hex(0xB09030), Gloss = 0.8f });
         key.IsStatic = false;
@@ -20,6 +22,8 @@ public sealed class Showroom : TestRoom
         Emit(root, new(-1.3f, 1.8f, 7), Vector3.Right, ParticleStyle.Steam);
         Emit(root, new(1.3f, 2.2f, 3.5f), -Vector3.Right, ParticleStyle.Sparks with { Rate = 40 });
         Emit(root, new(0, 1.5f, 3), Vector3.Forward, ParticleStyle.Dust);
+
+        root.Add(new Sketcher());
 
         var camera = root.Eye(new(0.2f, 1.6f, 0.5f), new(-0.3f, 1, 5));
         camera.HeldLayers = new Layer(2);
@@ -51,4 +55,10 @@ public sealed class Showroom : TestRoom
 
     private static void Emit(SceneObject root, Vector3 position, Vector3 direction, ParticleStyle style) =>
         root.AddChild("Emitter", position).With(new Emitter { Style = style, PlaysOnEnable = true }).Face(position + direction);
+
+    /// <summary>Something to see under --debug-draw.</summary>
+    private sealed class Sketcher : Behaviour
+    {
+        protected override void OnSketch(Sketch sketch) => sketch.Sphere(new(0.5f, 1, 4), radius: 0.4f, Colour.Green);
+    }
 }

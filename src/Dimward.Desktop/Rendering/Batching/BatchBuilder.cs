@@ -68,8 +68,8 @@ internal sealed class BatchBuilder(RoomCell? cell, IReadOnlyList<RoomCell> allCe
             parts.Add(new BatchPart(new IndexRun(firstIndex, indices.Count - firstIndex), kept, placed.Size));
     }
 
-    public Batch Finish(GpuDevice device, Material material, bool castsShadow) =>
-        new(new GpuMesh(device, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)), material, castsShadow, [.. parts]);
+    public Batch Finish(GpuDevice device, Material material, bool castsShadow) => new(
+        new GpuMesh(device, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)), material, castsShadow, [.. parts]);
 
     /// <summary>Only faces square to an axis are nudged; any other would no longer be cut where its neighbours are.</summary>
     private static Vector3 NudgeAlong(Vector3 facing) => Vector3.Truncate(facing.Unit * 1.001f) * Nudge;

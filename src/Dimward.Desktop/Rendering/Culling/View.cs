@@ -1,6 +1,6 @@
 namespace Dimward.Desktop.Rendering.Culling;
 
-/// <summary>A perspective from an object along its forward direction. This is where the engine's left-handed space meets OpenGL's.</summary>
+/// <summary>A perspective from an object along its forward direction. Here our left-handed space meets OpenGL's.</summary>
 internal readonly struct View
 {
     public View(SceneObject eye, float fieldOfView, float aspect, float near, float far)

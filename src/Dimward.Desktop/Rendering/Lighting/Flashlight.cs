@@ -29,8 +29,9 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
         Lamp = null;
         foreach (var lamp in world.Lamps)
         {
-            if (lamp is { CastsShadows: true, Cone: not null, Intensity: > 0, Range: > Near } && lamp.Owner.Position.DistanceTo(eye) < nearest)
-                (Lamp, nearest) = (lamp, lamp.Owner.Position.DistanceTo(eye));
+            var distance = lamp.Owner.Position.DistanceTo(eye);
+            if (lamp is { CastsShadows: true, Cone: not null, Intensity: > 0, Range: > Near } && distance < nearest)
+                (Lamp, nearest) = (lamp, distance);
         }
 
         if (Lamp is { Cone: { } cone })

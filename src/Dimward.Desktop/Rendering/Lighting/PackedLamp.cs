@@ -43,13 +43,14 @@ internal readonly record struct PackedLamp(Vector128<int> First, Vector128<int> 
             ? (window.Centre - shine.Position, (window.Size / 2).WithElement(shine.Axis, -Boundless))
             : (Vector3.Zero, new Vector3(Boundless));
 
+        var light = lamp.Colour.Linear * shine.Strength * ColourGain;
         return new PackedLamp(
-            Pack(new Vector4(shine.Position - eye, FineGain / lamp.Range), new Vector4(lamp.Colour.Linear * shine.Strength * ColourGain, reach.X)),
+            Pack(new Vector4(shine.Position - eye, FineGain / lamp.Range), new Vector4(light, reach.X)),
             Pack(new Vector4(hole, reach.Y), new Vector4(aim, reach.Z)));
     }
 
     private static Vector128<int> Pack(Vector4 upper, Vector4 lower) => Fixed(upper) << 16 | Fixed(lower) & Vector128.Create(0xFFFF);
 
-    private static Vector128<int> Fixed(Vector4 values) =>
-        Vector128.ConvertToInt32(Vector4.Round(Vector4.Clamp(values, new Vector4(-Boundless), new Vector4(Boundless)) * StepsPerUnit).AsVector128());
+    private static Vector128<int> Fixed(Vector4 values) => Vector128.ConvertToInt32(
+        Vector4.Round(Vector4.Clamp(values, new Vector4(-Boundless), new Vector4(Boundless)) * StepsPerUnit).AsVector128());
 }

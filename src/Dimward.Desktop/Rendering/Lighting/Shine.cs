@@ -56,6 +56,7 @@ internal readonly record struct Shine(Lamp Lamp, Vector3 Position, float Strengt
     private Shine Framed(Extent window, int axis)
     {
         var rim = new Vector3(PackedLamp.Penumbra).WithElement(axis, 0);
-        return this with { Window = window, Axis = axis, Beam = Pyramid.Through(Position, new Extent(window.Min - rim, window.Max + rim), axis) };
+        var beam = Pyramid.Through(Position, new Extent(window.Min - rim, window.Max + rim), axis);
+        return this with { Window = window, Axis = axis, Beam = beam };
     }
 }
