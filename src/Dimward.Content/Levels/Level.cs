@@ -1,0 +1,73 @@
+using Dimward.Content.Glue;
+using Dimward.Content.Levels.Architecture;
+using Dimward.Content.Sounds;
+using Dimward.Content.Templates;
+using Dimward.Game;
+using Dimward.Game.Player;
+using Dimward.Game.Props;
+
+namespace Dimward.Content.Levels;
+
+/// <summary>What a level is built with: its building, its player, and the things that must know him.</summary>
+public abstract class Level(SceneObject scene, Survivor survivor)
+{
+    private readonly List<SceneObject> supplyPoints = [];
+
+    protected SceneObject Scene => scene;
+
+    protected Survivor Survivor => survivor;
+
+    protected Building Building { get; } = new(scene);
+
+    protected Items Items { get; } = new(survivor);
+
+    protected Passages Passages { get; } = new(survivor);
+
+    protected Machinery Machinery { get; } = new(survivor);
+
+    protected Furnishings Furnishings { get; } = new(survivor);
+
+    /// <summary>What switches lamps on, as when the power comes back.</summary>
+    protected static Action SwitchOn(params Lamp[] lamps) => () => Array.ForEach(lamps, lamp => lamp.Enabled = true);
+
+    /// <summary>Something that happens the first time the player steps into a square around a spot.</summary>
+    protected static void OnFirstVisit(Room room, Spot spot, float side, Action happen)
+    {
+        var zone = room.Add("Zone", spot).WithZone(new(side, 2, side));
+        zone.Add(new PlayerCollisionDetector { eventMake = { happen, zone.Destroy } });
+    }
+
+    /// <summary>Marks a place where a battery or a first-aid kit may be lying.</summary>
+    protected void MaybeSupplies(Room room, Spot spot) => supplyPoints.Add(room.Add("Supply point", spot));
+
+    /// <summary>Deals the marked places out between batteries and first-aid kits, of which some turn up in each game.</summary>
+    protected void ScatterSupplies(int batteries, int kits)
+    {
+        scene.AddChild("Batteries").Add(Spawner(Items.Battery, batteries, supplyPoints.Where((_, place) => place % 2 == 0)));
+        scene.AddChild("First aid").Add(Spawner(Items.FirstAid, kits, supplyPoints.Where((_, place) => place % 2 == 1)));
+
+        static ObjectSpawner Spawner(Template supply, int count, IEnumerable<SceneObject> points) =>
+            new() { objectsToSpawn = [supply], maxSpawnCount = count, spawnPoints = [.. points] };
+    }
+
+    /// <summary>A jump scare after every pause of so many seconds.</summary>
+    protected void ScareEvery(float soonest, float latest) => scene.AddChild("Scares").Add(new ScareController
+    {
+        scarePrefab = Haunts.ScareFigure,
+        scareSound = Score.Sting,
+        audioSource = survivor.Object.AddChild("Scare sound").Add(Mix.Personal()),
+        minSpawnTime = soonest,
+        maxSpawnTime = latest,
+        scareDuration = 1.1f,
+        spawnDistance = 1.4f,
+        spawnHeight = 0.65f,
+    });
+
+    /// <summary>Raises the building, gives it its air and its sound, and lays the ground for the monsters.</summary>
+    protected void Complete(Gloom gloom, Sound ambience)
+    {
+        Building.Raise();
+        scene.AddChild("Atmosphere").With(gloom, Mix.Background(ambience), new PromptTranslator());
+        scene.AddChild("Navigation").Add(new NavigationFloor { Solid = Layer.Default | GameLayers.Interactable });
+    }
+}

@@ -1,0 +1,152 @@
+using Dimward.Content.Glue;
+using Dimward.Content.Levels.Architecture;
+using Dimward.Content.Models;
+using Dimward.Content.Screens;
+using Dimward.Content.Sounds;
+using Dimward.Game.Interaction;
+using Dimward.Game.Items;
+using Dimward.Game.Player;
+using Dimward.Game.Puzzles;
+
+namespace Dimward.Content.Templates;
+
+/// <summary>What stands in a doorway: doors, and the things that keep the player out until he brings the right tool.</summary>
+public sealed class Passages(Survivor survivor)
+{
+    /// <summary>The width and height of a hole that <see cref="Barricades.CrawlwayGrate"/> fits.</summary>
+    public const float CrawlwaySize = 1.2f;
+
+    // The pieces measure from their origin to the player's middle; his aim has already decided that he is near enough.
+    private const float Reach = 4;
+    private const float SwingSpeed = 170;
+
+    /// <summary>A door that anyone can open, into the room behind.</summary>
+    public static DoorScript Door(Doorway way, Model leaf, bool standsOpen = false)
+    {
+        var door = Hang(way, leaf);
+        door.Owner.Usable(door.ToggleDoor);
+        if (standsOpen)
+            door.Owner.Add(new Tripwire(() => true) { onTripped = { door.ToggleDoor } });
+
+        return door;
+    }
+
+    /// <summary>A leaf on its hinge that creaks as it swings, and that nobody can use yet.</summary>
+    public static DoorScript Leaf(Room room, Spot hinge, Model leaf, float openAngle, float speed = SwingSpeed)
+    {
+        var door = new DoorScript { openAngle = openAngle, rotationSpeed = speed };
+        room.Add(leaf.ToObject("Door"), hinge).With(door, new Barrier(), Mix.Placed(), new Creak());
+        return door;
+    }
+
+    /// <summary>Keeps the monsters' paths, and anything thrown, out of a way that is shut.</summary>
+    public static SceneObject Plug(SceneObject thing, float width = Doors.Width, float height = Doors.Height)
+    {
+        var box = Extent.Around(Vector3.Up * height / 2, new(width, height, Building.WallThickness));
+        return thing.WithBox(box).With(new CarvingObstacle { Size = box.Size, Centre = box.Centre });
+    }
+
+    /// <summary>A padlocked door. Once it has had its key it is a door like any other, for monsters too.</summary>
+    public DoorWithKey LockedDoor(Doorway way, Model leaf, string keyID, Words whileLocked)
+    {
+        var door = Hang(way, leaf);
+        var speaker = door.Owner.Get<Speaker>()!;
+        var padlock = Doors.Padlock.ShowOn(new Spot(new(Doors.Width - 0.12f, 1.3f, -0.03f), 180).Place(door.Owner.AddChild("Padlock")));
+        var seal = way.From.Add("Seal", way.Threshold).With(new CarvingObstacle { Size = new(Doors.Width, 2, 0.2f), Centre = Vector3.Up });
+
+        // The lock swings by no angle: it leaves the swinging to the plain door, which is the one that monsters know.
+        var latch = door.Owner.Add(new DoorWithKey
+        {
+            keyItemName = keyID,
+            interactionDistance = Reach,
+            openAngle = 0,
+            onDoorOpened = { padlock.Destroy, seal.Destroy, () => speaker.PlayOnce(DoorSounds.Unlock) },
+            onDoorLocked = { () => speaker.PlayOnce(DoorSounds.Locked), () => survivor.Say(whileLocked) },
+        });
+        door.Owner.Add(new Tripwire(() => latch.keyWasUsed) { delay = 0.4f, onTripped = { () => door.SetDoorState(true) } });
+        door.Owner.Usable(() =>
+        {
+            if (latch.keyWasUsed)
+                door.ToggleDoor();
+            else
+                latch.TryOpenDoor();
+        });
+        return latch;
+    }
+
+    public WoodItem Boards(Doorway way)
+    {
+        var spot = way.Outside.Ahead(0.1f);
+        var boards = Plug(way.From.Add(Barricades.Boards.ShowOn(new SceneObject("Boards")), spot));
+        var remains = Barricades.BrokenBoards.ShowOn(way.From.Add("Broken boards", spot));
+        remains.SetActive(false);
+
+        var wood = boards.Add(new WoodItem
+        {
+            interactionDistance = Reach,
+            interactionEffect = way.From.Add("Chips", spot).Emitting(Chips, Vector3.Up * 1.2f),
+            onAxeInteract = { boards.Destroy, () => remains.SetActive(true), () => survivor.Voice.PlayOnce(ItemSounds.Axe) },
+        });
+        boards.Prompting(new("Boards: an axe would do", "Доски: нужен топор"), 1.75f).Usable(() =>
+        {
+            if (!AxeItem.IsAxeInHand())
+                survivor.Say(new("Nailed fast. I need an axe in my hand.", "Заколочено намертво. Нужен топор в руке."));
+
+            wood.Interact();
+        });
+        return wood;
+    }
+
+    /// <summary>A grate that cuts bare hands and falls to the crowbar.</summary>
+    public MetalStructure Grate(Doorway way, Model model)
+    {
+        var (width, height) = (model.Extent.Size.X, model.Extent.Size.Y);
+        var grate = Plug(way.From.Add(model.ShowOn(new SceneObject("Grate")), way.Outside), width, height);
+        var fallen = model.ShowOn(way.From.Add("Fallen grate", way.Outside.Moved(new(0.1f, 0.03f, 0.25f)).Turned(12)));
+        fallen.Spin(Vector3.Right, 90);
+        fallen.SetActive(false);
+
+        var metal = grate.Add(new MetalStructure
+        {
+            interactionDistance = Reach,
+            interactionEffect = way.From.Add("Sparks", way.Outside).Emitting(ParticleStyle.Sparks, Vector3.Up * height / 2),
+            onInteractWithTool = { () => fallen.SetActive(true), () => survivor.Voice.PlayOnce(ItemSounds.Crowbar) },
+            onInteractWithoutTool =
+            {
+                () => survivor.Voice.PlayOnce(ItemSounds.Clang),
+                () => survivor.Say(new("It's cut my hand open. I need a crowbar.", "Руку распорол. Нужна монтировка.")),
+            },
+        });
+        metal.onInteractWithTool.Add(metal.DestroyStructure);
+        grate.Prompting(new("Jagged grate: not without a crowbar", "Острая решётка: только монтировкой"), height * 0.8f).Usable(metal.TryInteract);
+        return metal;
+    }
+
+    /// <summary>Fills a doorway with scalding steam, and gives what shuts it off.</summary>
+    public Action Steam(Doorway way)
+    {
+        var steam = Plug(way.From.Add("Steam", way.Threshold)).With(Mix.Droning(MachineSounds.SteamLoop, range: 12));
+        var jets = new[] { (-0.6f, 0.5f, 70), (0.6f, 1.1f, -70), (-0.6f, 1.8f, 75) }
+            .Select(jet => way.From.Add("Jet", way.Outside).Emitting(ParticleStyle.Steam, new(jet.Item1, jet.Item2, 0.1f), new(0, jet.Item3, 0), isPlaying: true))
+            .ToList();
+
+        var warning = new Words("Scalding! There must be a valve for this.", "Кипяток! Где-то должен быть вентиль.");
+        steam.AddChild("Heat", -Vector3.Forward * 0.3f).WithZone(new(Doors.Width, Doors.Height, 0.3f))
+            .With(new DamagePlayer { Damage = 1 }, new PlayerCollisionDetector { eventMake = { () => survivor.Say(warning) } });
+        return () =>
+        {
+            jets.ForEach(jet => jet.Stop());
+            steam.Destroy();
+        };
+    }
+
+    private static ParticleStyle Chips => ParticleStyle.Sparks with { Colour = Colour.Hex(0xB09468), Glows = false, EndSize = 0.025f };
+
+    private static DoorScript Hang(Doorway way, Model leaf)
+    {
+        var hinge = way.Threshold.Aside(-Doors.Width / 2);
+        var door = Leaf(way.From, hinge, leaf, openAngle: -95);
+        way.IsShut = () => !door.isOpen && door.Owner.LocalRotation.AngleTo(hinge.Rotation) < 0.5f;
+        return door;
+    }
+}
