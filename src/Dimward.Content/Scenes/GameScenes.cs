@@ -1,3 +1,4 @@
+using Dimward.Content.Levels.Wards;
 using Dimward.Content.Scenes.Menu;
 
 namespace Dimward.Content.Scenes;
@@ -10,5 +11,6 @@ public static class GameScenes
     [
         IntroScene.Scene,
         MenuScene.Scene,
+        WardsLevel.For(touch),
     ];
 }

@@ -68,13 +68,13 @@ public sealed class Furnishings(Survivor survivor)
         new BedInteraction { hideFOV = 55, bedAudioSource = survivor.Voice, hideSound = PlayerSounds.BedIn, emergeSound = PlayerSounds.BedOut });
 
     /// <summary>A sheet that lies on a surface, or is pinned up if the spot is at a wall.</summary>
-    public void Note(Room room, Spot spot, Words title, Words text)
+    public void Note(Room room, Spot spot, Paper paper)
     {
-        var note = room.Add(Tools.Note.ToObject(title.English), spot).Prompting(new("Read", "Прочитать"), 0.25f);
+        var note = room.Add(Tools.Note.ToObject(paper.Title.English), spot).Prompting(new("Read", "Прочитать"), 0.25f);
         if (spot.IsAtWall)
             note.Spin(Vector3.Right, 90);
 
-        note.Usable(survivor.Note(note, title, text));
+        note.Usable(survivor.Note(note, paper.Title, paper.Text));
     }
 
     private static Spot WithDrawer(Room room, Spot spot, Model model, Vector3 drawerPlace, SceneObject? contents)

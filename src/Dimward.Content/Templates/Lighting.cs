@@ -36,6 +36,7 @@ public sealed record Light(LampModel Fitting, int Rgb, float Intensity, float Ra
 public static class Lighting
 {
     private const float SwitchHeight = 1.25f;
+    private const float WindowHeight = 2;
 
     extension(Room room)
     {
@@ -59,6 +60,18 @@ public static class Lighting
 
         /// <summary>Fittings that will never shine again.</summary>
         public void HangDead(Light light, params ReadOnlySpan<Spot> spots) => room.Put(light.Fitting.Body, spots).Put(light.Fitting.Dead, spots);
+
+        /// <summary>A barred window over a radiator; the moon shines through some.</summary>
+        public void Window(Spot wall, bool isMoonlit = false, bool hasCurtains = false)
+        {
+            var middle = wall.Up(WindowHeight);
+            room.Put(Decor.BarredWindow, middle);
+            room.Put(Decor.Radiator, wall);
+            if (hasCurtains)
+                room.Put(Decor.Curtains, middle);
+            if (isMoonlit)
+                room.Add("Moonlight", middle.Ahead(0.9f)).Add(new Lamp { Colour = Colour.Hex(0x88A8E0), Intensity = 0.4f, Range = 7 });
+        }
 
         /// <summary>A switch on a wall for lamps that are on.</summary>
         public void Switch(Spot wall, params List<Lamp?> lamps)

@@ -5,6 +5,8 @@ namespace Dimward.Engine.Navigation;
 /// <summary>The navigation mesh and its agents.</summary>
 public sealed class NavigationWorld
 {
+    private const float ArrivalTolerance = 0.1f;
+
     private static readonly Vector3 SketchLift = Vector3.Up * 0.03f;
 
     private readonly Pathfinder pathfinder = new();
@@ -38,6 +40,14 @@ public sealed class NavigationWorld
         corners.Clear();
         if (Mesh?.Nearest(from, float.MaxValue) is { } start)
             FindPath(start, to, corners);
+    }
+
+    /// <summary>Whether there is a way between the walkable points nearest to two others.</summary>
+    public bool Connects(Vector3 from, Vector3 to)
+    {
+        List<Vector3> corners = [];
+        FindPath(from, to, corners);
+        return corners.Count > 0 && Nearest(to, float.MaxValue) is { } goal && corners[^1].DistanceTo(goal) < ArrivalTolerance;
     }
 
     /// <summary>Gives the footing at which the path ends.</summary>
