@@ -31,7 +31,7 @@ internal sealed class InterfacePainter(GpuDevice device, TextureCache textures) 
         for (var i = 0; i < labels.Count; i++)
             PaintText(labels[i].Layout, labels[i].Frame, labels[i].Colour, usualScale: 1);
 
-        foreach (ref readonly var placed in run.Interface.LayOut())
+        foreach (ref readonly var placed in Uncovered(run.Interface.LayOut(), run.ScreenSize))
         {
             if (placed.Colour.A < FaintestOpacity)
                 continue;
@@ -47,6 +47,21 @@ internal sealed class InterfacePainter(GpuDevice device, TextureCache textures) 
     }
 
     public void Dispose() => texts.Dispose();
+
+    /// <summary>Leaves out what lies behind an advert or the loading screen, which is costly to paint without a graphics card.</summary>
+    private static ReadOnlySpan<Placed> Uncovered(ReadOnlySpan<Placed> all, Vector2 screen)
+    {
+        for (var i = all.Length - 1; i > 0; i--)
+        {
+            if (all[i] is { Drawable: Picture { Texture: null, Fill: 1, KeepsAspect: false }, Colour.A: 1, Frame: { ToScreen.M12: 0 } frame }
+                && frame.Contains(Vector2.One) && frame.Contains(screen - Vector2.One))
+            {
+                return all[i..];
+            }
+        }
+
+        return all;
+    }
 
     private void PaintPicture(Picture picture, in AreaFrame frame, Colour colour)
     {
