@@ -44,7 +44,8 @@ public static class Controls
             var handle = track.AddPicture("Handle", At.Centre(28, 28), Skins.Stud);
             handle.CatchesPointer = true;
             var colours = new ButtonColours { Normal = Palette.Brass, Highlighted = Palette.Bone, Pressed = Palette.Bone };
-            return track.Add(new SliderBar { Min = min, Max = max, Filling = filling, Handle = handle.Area, Picture = handle, Colours = colours });
+            return track.Add(
+                new SliderBar { Min = min, Max = max, Filling = filling, Handle = handle.Area, Picture = handle, Colours = colours });
         }
 
         public DropList AddDropList(string name, Area area)
@@ -75,7 +76,8 @@ public static class Controls
             return ring.Add(new Thumbstick { Knob = knob.Area });
         }
 
-        private Picture AddBlankPlate(string name, Area area) => parent.AddGroup(name, area).Add(Widgets.Sliced(Skins.Button, ButtonBorder));
+        private Picture AddBlankPlate(string name, Area area) =>
+            parent.AddGroup(name, area).Add(Widgets.Sliced(Skins.Button, ButtonBorder));
     }
 
     private static PushButton NewButton(Action? onClick = null)

@@ -27,7 +27,8 @@ public static class Services
         var panel = sheet.AddVeil("Loading panel", opacity: 1).Hidden();
         var page = panel.AddPaper("Rules", At.Centre(640, 380, y: 60));
         page.LocalEuler = new Vector3(0, 0, 1.5f);
-        page.AddText(new("Rules for the night", "Правила на ночь"), At.Top(540, 50, y: -36), Lettering.Heading with { Colour = Palette.Ink });
+        var heading = Lettering.Heading with { Colour = Palette.Ink };
+        page.AddText(new("Rules for the night", "Правила на ночь"), At.Top(540, 50, y: -36), heading);
         page.AddPicture("Rule", At.Top(360, 2, y: -92), Skins.Smear, Palette.Blood);
         page.AddText(
             new(

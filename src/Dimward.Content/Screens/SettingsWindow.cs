@@ -43,7 +43,7 @@ public static class SettingsWindow
         }
     }
 
-    /// <summary>The switcher tints its buttons green and white, which suits a pilot lamp; so it gets a lamp that the plate presses.</summary>
+    /// <summary>The switcher tints its buttons green and white, so it is given a pilot lamp that the plate presses.</summary>
     private static PushButton AddLanguage(SceneObject row, string name, Area area)
     {
         var lamp = new PushButton();

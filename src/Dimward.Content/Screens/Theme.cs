@@ -50,8 +50,16 @@ public sealed record Lettering(Typeface Face, float Size, Colour Colour, Alignme
     public Lettering Aligned(Alignment alignment) => this with { Alignment = alignment };
 
     /// <summary>A label that shrinks rather than spill, as the same words are longer in one language or font than in another.</summary>
-    public Label NewLabel(string text = "") =>
-        new() { Text = text, Face = Face, Size = Size, Colour = Colour, Alignment = Alignment, IsOutlined = IsOutlined, ShrinksToFit = true };
+    public Label NewLabel(string text = "") => new()
+    {
+        Text = text,
+        Face = Face,
+        Size = Size,
+        Colour = Colour,
+        Alignment = Alignment,
+        IsOutlined = IsOutlined,
+        ShrinksToFit = true,
+    };
 }
 
 /// <summary>What is drawn in front of what.</summary>

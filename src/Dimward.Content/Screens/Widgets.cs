@@ -42,7 +42,7 @@ public static class Widgets
         public Label AddHeading(Words words)
         {
             parent.AddPicture("Rule", At.Top(340, 2, y: -88), Skins.Smear, Palette.Blood);
-            var area = new Area { AnchorMin = new(0, 1), AnchorMax = Vector2.One, Pivot = new(0.5f, 1), Size = new(-90, 52), Offset = new(0, -30) };
+            var area = new Area { AnchorMin = new(0, 1), AnchorMax = Vector2.One, Size = new(-90, 52), Offset = new(0, -56) };
             return parent.AddText(words, area, Lettering.Heading);
         }
 
@@ -82,5 +82,6 @@ public static class Widgets
     }
 
     /// <summary>A picture whose rim of so many pixels keeps its shape at any size.</summary>
-    public static Picture Sliced(Texture skin, float border) => new() { Texture = skin, Border = border, BorderScale = Skins.UnitsPerPixel };
+    public static Picture Sliced(Texture skin, float border) =>
+        new() { Texture = skin, Border = border, BorderScale = Skins.UnitsPerPixel };
 }

@@ -53,8 +53,8 @@ internal sealed class InterfacePainter(GpuDevice device, TextureCache textures) 
     {
         for (var i = all.Length - 1; i > 0; i--)
         {
-            if (all[i] is { Drawable: Picture { Texture: null, Fill: 1, KeepsAspect: false }, Colour.A: 1, Frame: { ToScreen.M12: 0 } frame }
-                && frame.Contains(Vector2.One) && frame.Contains(screen - Vector2.One))
+            if (all[i] is { Drawable: Picture { Texture: null, Fill: 1, KeepsAspect: false }, Colour.A: 1, Frame.ToScreen.M12: 0 }
+                && all[i].Frame.Contains(Vector2.One) && all[i].Frame.Contains(screen - Vector2.One))
             {
                 return all[i..];
             }

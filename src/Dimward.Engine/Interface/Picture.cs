@@ -41,7 +41,8 @@ public sealed class Picture : Drawable
         var rim = new Vector2(MathF.Min(Border * BorderScale, MathF.Min(size.X, size.Y) / 2));
         var textureRim = new Vector2(Border) / pixels;
         ReadOnlySpan<Vector2> cuts = [min, min + rim, min + size - rim, min + size];
-        ReadOnlySpan<Vector2> textureCuts = [new(0, 1), new(textureRim.X, 1 - textureRim.Y), new(1 - textureRim.X, textureRim.Y), new(1, 0)];
+        ReadOnlySpan<Vector2> textureCuts =
+            [new(0, 1), new(textureRim.X, 1 - textureRim.Y), new(1 - textureRim.X, textureRim.Y), new(1, 0)];
 
         var count = 0;
         for (var cell = 0; cell < MostPatches; cell++)

@@ -1,6 +1,6 @@
 namespace Dimward.Engine.Interface;
 
-/// <summary>A component that hears pointers. A press or a drag goes to the nearest object, from the one hit upwards, that takes it.</summary>
+/// <summary>Hears pointers. A press or a drag goes to the nearest object, from the one hit upwards, that takes it.</summary>
 public abstract class PointerTarget : Component
 {
     private protected PointerTarget()

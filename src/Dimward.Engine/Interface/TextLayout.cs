@@ -6,7 +6,7 @@ namespace Dimward.Engine.Interface;
 /// <summary>Everything that decides how a text is set.</summary>
 internal readonly record struct TextRequest(string Text, Typeface Face, float Size, Alignment Alignment, bool IsOutlined, float Width);
 
-/// <summary>A text broken into lines and measured. It never changes, so a painter may keep its picture for as long as it is in use.</summary>
+/// <summary>A text broken into lines and measured. It never changes, so a painter may keep its picture while it is in use.</summary>
 public sealed class TextLayout
 {
     private const float LineSpacing = 1.25f;

@@ -41,7 +41,7 @@ internal readonly record struct TextRun(string Text, SKTypeface? Font, float Wid
     /// <summary>Draws it from a point on the baseline, thickened by so much.</summary>
     public void Draw(SKCanvas canvas, SKPoint start, float size, SKColor colour, float thickening)
     {
-        using var paint = new SKPaint { Color = colour, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint { Color = colour, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (Font is not null)
         {
             (paint.Style, paint.StrokeWidth) = (thickening > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, thickening);
@@ -50,7 +50,7 @@ internal readonly record struct TextRun(string Text, SKTypeface? Font, float Wid
             return;
         }
 
-        paint.StrokeWidth = size * MarkStroke + thickening;
+        (paint.StrokeCap, paint.StrokeWidth) = (SKStrokeCap.Round, size * MarkStroke + thickening);
         SKPoint[] strokes = Text == Tick
             ? [At(0.15f, 0.36f), At(0.38f, 0.08f), At(0.38f, 0.08f), At(0.86f, 0.7f)]
             : [At(0.2f, 0.06f), At(0.8f, 0.68f), At(0.2f, 0.68f), At(0.8f, 0.06f)];

@@ -16,7 +16,7 @@ public static class Pointing
 
     public static Play ClickAt(this Play play, Vector2 point) => play.PointAt(point).Press(Key.MouseLeft);
 
-    /// <summary>Clicks the middle of an object, and fails if a player could not: it is hidden or covered, or the cursor is captured.</summary>
+    /// <summary>Clicks an object, and fails if a player could not: it is hidden or covered, or the cursor is captured.</summary>
     public static Play Click(this Play play, SceneObject target)
     {
         Assert.False(play.Run.Input.Cursor.IsCaptured, $"The cursor is captured, so {target} cannot be clicked");

@@ -49,7 +49,8 @@ internal static class Engravings
         .Fill(0xFFFFFF).Path("M18 42H78V88H18Z M44 64L42 78H54L52 64A7 7 0 1 0 44 64Z")));
 
     public static Texture Moth => Once.Make(ref field, () => Painting.Single(96, 96, 0, opacity: 0).Draw(pen => pen
-        .Fill(0xC9B890).Path("M48 36C30 14 6 16 4 30C4 46 22 52 30 52C16 62 26 80 46 62H50C70 80 80 62 66 52C74 52 92 46 92 30C90 16 66 14 48 36Z")
+        .Fill(0xC9B890)
+        .Path("M48 36C30 14 6 16 4 30C4 46 22 52 30 52C16 62 26 80 46 62H50C70 80 80 62 66 52C74 52 92 46 92 30C90 16 66 14 48 36Z")
         .Fill(0x6A5838).Circle(22, 33, 5).Circle(74, 33, 5).Fill(0x54452C).Oval(48, 50, 5, 20)
         .Stroke(0x8A7850, 2).Path("M47 32L38 14M49 32L58 14")).Mottle(0.3f, Noise.Blotches(1)).Texture);
 

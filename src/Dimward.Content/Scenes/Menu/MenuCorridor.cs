@@ -36,8 +36,10 @@ internal sealed class MenuCorridor
         var bulb = light.AddChild("Bulb", Lamps.Pendant.LightPosition)
             .With(new Lamp { Colour = Colour.Hex(0xFFD9A0), Intensity = 1.15f, Range = 7 }, new FailingBulb());
 
-        var figure = corridor.Add(Wraith.Build(), corridor.At(0.35f, 14.2f, yaw: 180).Up(1.9f)).With(new Puppet { Chart = Wraith.Watching });
-        Patient = figure.Add(new Apparition { nearPlace = new(0.55f, 1.45f, 0.85f), speaker = figure.Add(Mix.Personal()), sting = Score.Sting });
+        var figure = corridor.Add(Wraith.Build(), corridor.At(0.35f, 14.2f, yaw: 180).Up(1.9f))
+            .With(new Puppet { Chart = Wraith.Watching });
+        var voice = figure.Add(Mix.Personal());
+        Patient = figure.Add(new Apparition { nearPlace = new(0.55f, 1.45f, 0.85f), speaker = voice, sting = Score.Sting });
 
         moths = AddMoths(sheet, bulb);
         sheet.AddPicture("Shade", Area.Filling(), Shade, Palette.Night);
@@ -74,8 +76,10 @@ internal sealed class MenuCorridor
         var alarm = corridor.North(0.1f).Up(2.65f);
         corridor.Put(Lamps.Emergency.Body, alarm);
         corridor.Put(Lamps.Emergency.Glow, alarm);
-        corridor.Add("Red light", alarm.Ahead(0.8f).Up(-0.5f)).With(new Lamp { Colour = Colour.Hex(0xFF3A22), Intensity = 1.6f, Range = 5 });
-        corridor.Add("Moonlight", corridor.At(1.2f, -0.5f).Up(2)).With(new Lamp { Colour = Colour.Hex(0x6F8FB8), Intensity = 0.45f, Range = 6 });
+        corridor.Add("Red light", alarm.Ahead(0.8f).Up(-0.5f))
+            .With(new Lamp { Colour = Colour.Hex(0xFF3A22), Intensity = 1.6f, Range = 5 });
+        corridor.Add("Moonlight", corridor.At(1.2f, -0.5f).Up(2))
+            .With(new Lamp { Colour = Colour.Hex(0x6F8FB8), Intensity = 0.45f, Range = 6 });
     }
 
     private static SceneObject AddMoths(SceneObject sheet, SceneObject bulb)

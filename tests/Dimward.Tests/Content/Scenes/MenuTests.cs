@@ -105,9 +105,9 @@ public sealed class MenuTests
         }
     }
 
-    private static Play Begin(RunOptions? options = null) => Play
-        .Through([MenuScene.Scene, Level("Wards"), Level("BoilerHouse")], (options ?? Play.Defaults) with { AdvertNetwork = HouseAdverts.Network })
-        .For(FadeIn);
+    private static Play Begin(RunOptions? options = null) => Play.Through(
+        [MenuScene.Scene, Level("Wards"), Level("BoilerHouse")],
+        (options ?? Play.Defaults) with { AdvertNetwork = HouseAdverts.Network }).For(FadeIn);
 
     private static Scene Level(string name) => new(name, root => root.AddChild(Services.Lasting.Build()));
 

@@ -11,7 +11,8 @@ public sealed class LayoutTests
     {
         var corner = Area.Pinned(Alignment.TopRight, new(100, 40), offset: new(-10, -20));
         var inset = Area.Filling(margin: 30);
-        using var play = Play.In(root => root.AddChild("Sheet").With(new Sheet()).AddChild("Inset").With(inset).AddChild("Corner").With(corner));
+        using var play = Play.In(root =>
+            root.AddChild("Sheet").With(new Sheet()).AddChild("Inset").With(inset).AddChild("Corner").With(corner));
 
         play.Run.ScreenSize = new(width, height);
 
@@ -25,7 +26,8 @@ public sealed class LayoutTests
     {
         var arm = new Area { Pivot = new(0, 0.5f), Size = new(100, 10) };
         var tip = Area.Pinned(Alignment.Right, new(10));
-        using var play = Play.In(root => root.AddChild("Sheet").With(new Sheet()).AddChild("Arm").With(arm, new Picture()).AddChild("Tip").With(tip));
+        using var play = Play.In(root =>
+            root.AddChild("Sheet").With(new Sheet()).AddChild("Arm").With(arm, new Picture()).AddChild("Tip").With(tip));
 
         (arm.Owner.LocalEuler, arm.Owner.LocalScale) = (new Vector3(0, 0, 90), new Vector3(2));
 
@@ -80,7 +82,8 @@ public sealed class LayoutTests
         Assert.Distinct(texts.Select(text => Convert.ToHexString(Ink(text))));
         Assert.DoesNotContain(Ink("\U0010FFF0"), opacity => opacity > 0);
 
-        static byte[] Ink(string text) => [.. new Label { Text = text }.LayOut(new(100)).Rasterise(1).Pixels.Chunk(4).Select(pixel => pixel[3])];
+        static byte[] Ink(string text) =>
+            [.. new Label { Text = text }.LayOut(new(100)).Rasterise(1).Pixels.Chunk(4).Select(pixel => pixel[3])];
     }
 
     [Fact]

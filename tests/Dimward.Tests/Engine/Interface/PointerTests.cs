@@ -173,7 +173,8 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private PushButton Button() => Screen.AddChild("Button").With(new Picture()).Add(new PushButton { Clicked = { () => heard.Add("click") } });
+    private PushButton Button() =>
+        Screen.AddChild("Button").With(new Picture()).Add(new PushButton { Clicked = { () => heard.Add("click") } });
 
     private PointerHooks Hooks() => Screen.AddChild("Pad").With(new Picture()).Add(new PointerHooks
     {
