@@ -18,9 +18,6 @@ public sealed class Picture : Drawable
     /// <summary>How much of it is drawn, from the left; kept within 0..1.</summary>
     public float Fill { get; set => field = float.Saturate(value); } = 1;
 
-    /// <summary>Fills from the bottom instead of from the left.</summary>
-    public bool FillsUpwards { get; set; }
-
     /// <summary>The width in texture pixels of a rim that keeps its shape while the middle stretches.</summary>
     public float Border { get; set; }
 
@@ -36,7 +33,7 @@ public sealed class Picture : Drawable
         var pixels = Texture is null ? Vector2.One : Vector2.Max(new Vector2(Texture.Width, Texture.Height), Vector2.One);
         var size = KeepsAspect ? pixels * MathF.Min(frame.Size.X / pixels.X, frame.Size.Y / pixels.Y) : frame.Size;
         var min = frame.Min + (frame.Size - size) / 2;
-        var filledTo = min + size * (FillsUpwards ? new Vector2(1, Fill) : new Vector2(Fill, 1));
+        var filledTo = min + size * new Vector2(Fill, 1);
 
         var rim = new Vector2(MathF.Min(Border * BorderScale, MathF.Min(size.X, size.Y) / 2));
         var textureRim = new Vector2(Border) / pixels;

@@ -33,8 +33,9 @@ internal sealed class MenuCorridor
         var fitting = Lamps.Pendant.Body.ShowOn(corridor.Add("Lamp", corridor.Ceiling(0.2f, 5)));
         Lamps.Pendant.Dead.ShowOn(fitting.AddChild("Dead bulb")).LocalScale = new(0.95f, 1, 0.95f);
         light = Lamps.Pendant.Glow.ShowOn(fitting.AddChild("Light"));
+        var lamp = new Lamp { Colour = Colour.Hex(0xFFD9A0), Range = 7 };
         var bulb = light.AddChild("Bulb", Lamps.Pendant.LightPosition)
-            .With(new Lamp { Colour = Colour.Hex(0xFFD9A0), Intensity = 1.15f, Range = 7 }, new FailingBulb());
+            .With(lamp, new Bulb { lamp = lamp, whileLit = [.. light.AllBelow<Visual>()], isFailing = true });
 
         var figure = corridor.Add(Wraith.Build(), corridor.At(0.35f, 14.2f, yaw: 180).Up(1.9f))
             .With(new Puppet { Chart = Wraith.Watching });
