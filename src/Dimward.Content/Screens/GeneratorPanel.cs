@@ -44,7 +44,8 @@ public static class GeneratorPanel
 
         var window = plate.AddRecess("Status window", At.Bottom(500, 64, y: 118));
         panel.lightIndicator = window.AddPicture("Lamp", At.Left(64, 64, x: 8), LampOff);
-        panel.statusText = window.AddReadout("Status", At.Inset(76, 8), Lettering.Typed with { Size = 25, Colour = Palette.Brass, Alignment = Alignment.Centre });
+        var glowing = Lettering.Typed.Aligned(Alignment.Centre) with { Size = 25, Colour = Palette.Brass };
+        panel.statusText = window.AddReadout("Status", At.Inset(76, 8), glowing);
 
         plate.AddButton(new("Back", "Назад"), At.Bottom(180, 54, -160, 46), modal.Close);
         panel.startButton = plate.AddButton(new("Start", "Запуск"), At.Bottom(304, 54, 98, 46));

@@ -36,8 +36,8 @@ public sealed class Hud
 
         var crosshair = Readouts.AddPicture("Crosshair", At.Centre(5, 5), Glyphs.Dot, Palette.Bone with { A = 0.7f }).Owner;
         UseHint = crosshair.AddPicture("Use hint", At.Centre(26, 26), Glyphs.Ring, Palette.Bone with { A = 0.8f }).Owner.Hidden();
-        EmergeHint = Readouts.AddText(touch ? Instructions.TapToEmerge : Instructions.PressToEmerge, At.Top(380, 30, y: -Margin), Lettering.Readout)
-            .Owner.Hidden();
+        var wayOut = touch ? Instructions.TapToEmerge : Instructions.PressToEmerge;
+        EmergeHint = Readouts.AddText(wayOut, At.Top(380, 30, y: -Margin), Lettering.Readout).Owner.Hidden();
         objectives = Readouts.AddGroup("Objectives", At.TopLeft(400, MostObjectives * ObjectivePitch, Margin, -92));
 
         var counter = Readouts.AddGroup("Generators", At.TopRight(210, 32, -100, -Margin - 12));
@@ -126,7 +126,7 @@ public sealed class Hud
         // At rest this rim lies on the slot's own; it stands out when the icon of the selected slot grows.
         icon.Owner.AddPicture("Rim", Area.Filling(margin: -4), Glyphs.Rim, Palette.Brass with { A = 0.6f });
         inventory.itemUISlots[slot] = icon;
-        inventory.slotNumbers[slot] = recess.AddReadout("Number", At.TopLeft(16, 20, 3, -1), Small with { Size = 13 });
+        inventory.slotNumbers[slot] = recess.AddReadout("Number", At.TopRight(16, 20, -3, -1), Small with { Size = 13 });
         return recess.Add(new PushButton { Clicked = { recess.Add(new InventorySlot { slotIndex = slot }).SelectSlot } });
     }
 

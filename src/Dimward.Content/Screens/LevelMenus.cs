@@ -11,6 +11,7 @@ public static class LevelMenus
     private const string MenuScene = "Menu";
 
     private static readonly Words ToMenu = new("Main menu", "В меню");
+    private static readonly Words Epitaph = new("The sanatorium keeps its patients.", "Санаторий не выписывает своих пациентов.");
 
     extension(SceneObject sheet)
     {
@@ -30,7 +31,7 @@ public static class LevelMenus
         {
             var screen = sheet.AddVeil("Game over", opacity: 0.85f).With(new Modal()).Hidden();
             screen.AddVerdict(new("You died", "Вы погибли"), Palette.Blood, y: 90);
-            screen.AddText(new("The sanatorium keeps its patients.", "Санаторий не выписывает своих пациентов."), At.Centre(800, 36), Lettering.Aside);
+            screen.AddText(Epitaph, At.Centre(800, 36), Lettering.Aside);
             screen.AddButton(new("Try again", "Ещё раз"), At.Centre(260, 58, -140, -90), health.RestartGame);
             screen.AddButton(ToMenu, At.Centre(260, 58, 140, -90), () => settings.LoadScene(MenuScene));
             return screen.Add(new PanelGroup());

@@ -68,7 +68,8 @@ public static class WirePanel
     private static void AddWire(SceneObject board, Strand strand, int row)
     {
         board.AddPicture("Lead", At.Left(88, Thickness, 2, HeightOf(row)), Cable, strand.Colour);
-        var grip = board.AddGroup($"{strand.Name} wire", At.Centre(110, RowPitch, -Reach, HeightOf(row))).Add(new Picture { Colour = Colour.Clear });
+        var grip = board.AddGroup($"{strand.Name} wire", At.Centre(110, RowPitch, -Reach, HeightOf(row)))
+            .Add(new Picture { Colour = Colour.Clear });
         grip.Owner.AddPicture("Clamp", At.Centre(34, 34), Skins.Stud, Palette.Brass);
 
         var cable = grip.Owner.AddPicture("Cable", At.Centre(0, Thickness), Cable, strand.Colour);

@@ -48,7 +48,8 @@ public sealed partial class Survivor
             mouseYSensitivity = degreesPerPixel,
             useMobileControls = touch,
         });
-        return (body, controller, body.Add(new HealthSystem { maxHealth = 3, deathCameraFallDuration = 1.2f, deathCameraRotationAngle = 70 }));
+        var health = body.Add(new HealthSystem { maxHealth = 3, deathCameraFallDuration = 1.2f, deathCameraRotationAngle = 70 });
+        return (body, controller, health);
     }
 
     /// <summary>A bed switches off the behaviours on the player's root, so all that must work from there hangs below it.</summary>
@@ -67,9 +68,12 @@ public sealed partial class Survivor
             movementInput = move,
             runInput = sprint,
         });
-        var eye = holder.AddChild("Camera").With(
-            new Camera { HeldLayers = GameLayers.HandLayer },
-            new InteractableSystem { _interactableLayer = GameLayers.Interactable, _obstacleLayer = Layer.Default, _hintObject = hud.UseHint });
+        var eye = holder.AddChild("Camera").With(new Camera { HeldLayers = GameLayers.HandLayer }, new HiddenView(), new InteractableSystem
+        {
+            _interactableLayer = GameLayers.Interactable,
+            _obstacleLayer = Layer.Default,
+            _hintObject = hud.UseHint,
+        });
 
         var (arm, hand) = PlayerArm.AddTo(eye);
         var animation = eye.Add(new PlayerAnimation { animations_Player = Controller.AnimationPlayer = arm });

@@ -16,14 +16,12 @@ public sealed class DutyRoom : TestRoom
 {
     private const float Side = 24;
 
+    private static readonly Words Opening = new("Start the generator and mend the wiring.", "Запустите генератор и почините проводку.");
+    private static readonly Words Ending = new("The cold air smells of pines.", "Холодный воздух пахнет соснами.");
+
     public override void Build(SceneObject root)
     {
-        var survivor = new Survivor(
-            root,
-            feet: default,
-            Touch,
-            opening: new("Start the generator and mend the wiring. Then find the way out.", "Запустите генератор и почините проводку. Затем найдите выход."),
-            ending: new("The door gives way, and the cold air smells of pines.", "Дверь поддаётся, и холодный воздух пахнет соснами."));
+        var survivor = new Survivor(root, feet: default, Touch, Opening, Ending);
         AddShell(root);
 
         var generator = Place(root, "Generator", Machines.Generator, bearing: 0, distance: 1.7f);
@@ -35,15 +33,15 @@ public sealed class DutyRoom : TestRoom
         }).Interacted);
         survivor.Generators.OnAllGeneratorsFixed.Add(survivor.Objective(new("Start the generator", "Запустить генератор")));
 
-        Bind(Place(root, "Wiring", Machines.WirePanel, bearing: 45, distance: 1.5f, height: 1.5f), survivor.OpenWirePanel);
+        Bind(Hang(root, "Wiring", Machines.WirePanel, bearing: 45), survivor.OpenWirePanel);
         survivor.Wires.onAllWiresConnected.Add(survivor.Objective(new("Mend the wiring", "Починить проводку")));
 
         var paper = Place(root, "Paper", Tools.Note, bearing: -30, distance: 0.9f, height: 0.9f);
-        Bind(paper, survivor.Note(paper, new("Duty log", "Журнал дежурств"), new("Up, down, up.\n\nDo not let it hear you.", "Вверх, вниз, вверх.")));
+        Bind(paper, survivor.Note(paper, new("Duty log", "Журнал дежурств"), new("Up, down, up.", "Вверх, вниз, вверх.")));
 
-        Bind(Place(root, "Hatch", Machines.FuseBox, bearing: 80, distance: 1.5f, height: 1.5f), () => survivor.Say(new("Locked", "Заперто")));
-        Bind(Place(root, "Exit", Machines.ElectronicBox, bearing: 115, distance: 1.5f, height: 1.5f), survivor.End);
-        Bind(Place(root, "Live box", Machines.ElectronicBox, bearing: -100, distance: 1.5f, height: 1.5f), () => survivor.Health.TakeDamage(1));
+        Bind(Hang(root, "Hatch", Machines.FuseBox, bearing: 80), () => survivor.Say(new("Locked", "Заперто")));
+        Bind(Hang(root, "Exit", Machines.ElectronicBox, bearing: 115), survivor.End);
+        Bind(Hang(root, "Live box", Machines.ElectronicBox, bearing: -100), () => survivor.Health.TakeDamage(1));
         AddFlashlight(root, survivor);
         AddHidingPlaces(root, survivor.Object);
     }
@@ -95,8 +93,11 @@ public sealed class DutyRoom : TestRoom
     {
         var thing = model.ShowOn(root.AddChild(name, Quaternion.FromYaw(bearing).Turn(new(0, height, distance))));
         (thing.Rotation, thing.Layer) = (Quaternion.FromYaw(bearing + 180), GameLayers.Interactable);
-        return thing.With(new Collider { Shape = Shape.Box(model.Extent.Size, model.Extent.Centre) }, new InteractionPromptUI { offset = default });
+        return thing.With(new Collider { Shape = Shape.Box(model.Extent.Size, model.Extent.Centre) }, new InteractionPromptUI());
     }
+
+    private static SceneObject Hang(SceneObject root, string name, Model model, float bearing) =>
+        Place(root, name, model, bearing, distance: 1.5f, height: 1.5f);
 
     private static void Bind(SceneObject thing, Action use) => thing.Add(new ObjectUseEvent { _itemName = thing.Name, _onUse = { use } });
 }

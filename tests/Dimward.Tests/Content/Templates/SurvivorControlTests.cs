@@ -26,6 +26,17 @@ public sealed class SurvivorControlTests
         Assert.Equal(2, HealthSystem.Instance.currentHealth);
     }
 
+    [Theory]
+    [InlineData("Wardrobe", 1.6f)]
+    [InlineData("Bed", 0.2f)]
+    public void His_view_from_a_hiding_place_is_the_same_if_he_went_in_crouching(string place, float eyeHeight)
+    {
+        using var play = Shift.Begin().Press(Key.C).For(1).Work(place).For(2);
+        var eye = play.Player.playerCamera!.Owner;
+        Assert.Equal(eyeHeight, eye.Position.Y, tolerance: 0.01f);
+        Assert.Equal(place == "Wardrobe", MathF.Abs(eye.Forward.Y) < 0.01f);
+    }
+
     [Fact]
     public void F_switches_the_flashlight_only_while_it_is_in_the_hand_and_it_shines_where_he_looks()
     {

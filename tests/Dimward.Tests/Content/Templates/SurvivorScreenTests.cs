@@ -137,7 +137,8 @@ public sealed class SurvivorScreenTests
     private static void AssertDeafToKeys(Play play)
     {
         var before = State();
-        play.Hold(Key.S).MoveMouse(300, 0).Press(Key.E).Press(Key.F).Press(Key.C).Press(Key.Space).Press(Key.Digit1).Release(Key.S).Frames();
+        play.Hold(Key.S).MoveMouse(300, 0).Press(Key.E).Press(Key.F).Press(Key.C).Press(Key.Space).Press(Key.Digit1);
+        play.Release(Key.S).Frames();
         Assert.Equal(before, State());
 
         object State() => (
