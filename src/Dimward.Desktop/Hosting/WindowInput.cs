@@ -31,8 +31,8 @@ internal sealed class WindowInput(Window window)
         hasHadFocus |= Raylib.IsWindowFocused();
         var isInBackground = hasHadFocus && !Raylib.IsWindowFocused();
 
-        // Opening the window or capturing the cursor moves it, and that is no motion of the player's.
-        var motion = heldCursor && window.HoldsCursor ? Raylib.GetMouseDelta() : Vector2.Zero;
+        // Opening or resizing the window or capturing the cursor moves it, and that is no motion of the player's.
+        var motion = heldCursor && window.HoldsCursor && !Raylib.IsWindowResized() ? Raylib.GetMouseDelta() : Vector2.Zero;
         heldCursor = window.HoldsCursor;
 
         var areClicksOurs = !last.IsInBackground && (window.HoldsCursor || Raylib.IsCursorOnScreen());

@@ -107,14 +107,17 @@ internal sealed class Renderer : IDisposable
     private void Survey(Run run, Camera camera)
     {
         var world = run.Graphics;
-        sight.Look(new View(camera.Owner, camera.FieldOfView, screen.X / screen.Y, Near, Far), world.CellMap);
-        flashlight.Aim(world, sight.View.Eye);
+        sight.Look(ViewOf(camera, Near, Far), world.CellMap);
+        flashlight.Aim(world, camera);
         lamps.Route(world, flashlight.Lamp);
         scenery.Follow(world, camera);
         pieces.Clear();
         scenery.Collect(sight, pieces);
         particles.Collect(run, sight, pieces);
     }
+
+    private View ViewOf(Camera camera, float near, float far) =>
+        new(camera.Owner.Position, camera.Owner.Rotation, camera.FieldOfView, screen.X / screen.Y, near, far);
 
     private void BindTarget(int width, int height, int samples)
     {
@@ -132,7 +135,7 @@ internal sealed class Renderer : IDisposable
     private void DrawHeld(GraphicsWorld world, Camera camera, bool transparent)
     {
         Gl.DepthRange(0, HeldDepths);
-        surfaces.Begin(world, new View(camera.Owner, camera.FieldOfView, screen.X / screen.Y, HeldNear, HeldFar), screen, areHeld: true);
+        surfaces.Begin(world, ViewOf(camera, HeldNear, HeldFar), screen, areHeld: true);
         if (transparent)
             DrawTransparent(scenery.Held);
         else

@@ -29,7 +29,7 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     public void Begin(GraphicsWorld world, View fromView, Vector2 screen, bool areHeld)
     {
         (quality, view, pixels) = (world.Quality, fromView, screen.X * screen.Y);
-        settings = SurfaceSettings.Of(world, flashlight.Lamp, view.Eye, screen, areHeld);
+        settings = SurfaceSettings.Of(world, flashlight, view.Eye, screen, areHeld);
 
         // The empty matrix puts everything outside the beam, which at a hand's distance would burn what is held to white.
         toBeam = areHeld || flashlight.Lamp is null ? default : flashlight.Sight.View.ToClip;

@@ -1,11 +1,11 @@
 namespace Dimward.Desktop.Rendering.Culling;
 
-/// <summary>A perspective from an object along its forward direction. Here our left-handed space meets OpenGL's.</summary>
+/// <summary>A perspective from a point. Here our left-handed space meets OpenGL's.</summary>
 internal readonly struct View
 {
-    public View(SceneObject eye, float fieldOfView, float aspect, float near, float far)
+    public View(Vector3 eye, Quaternion rotation, float fieldOfView, float aspect, float near, float far)
     {
-        (Eye, Far) = (eye.Position, far);
+        (Eye, Far) = (eye, far);
         var zoom = 1 / MathF.Tan(float.DegreesToRadians(Math.Clamp(fieldOfView, 1, 170) / 2));
         var projection = new Matrix4x4
         {
@@ -15,7 +15,7 @@ internal readonly struct View
             M43 = -2 * far * near / (far - near),
             M34 = 1,
         };
-        ToClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(eye.Rotation.Reversed) * projection;
+        ToClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(rotation.Reversed) * projection;
     }
 
     public Vector3 Eye { get; }

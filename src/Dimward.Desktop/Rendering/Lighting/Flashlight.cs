@@ -12,6 +12,7 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
     private const uint MapSide = 512;
     private const float Near = 0.1f;
     private const float ArmsLength = 1.5f;
+    private const float BodyRadius = 0.28f;
 
     private readonly DepthTarget depths = new(device, MapSide);
     private readonly GpuProgram program = new(device, "Depth");
@@ -22,20 +23,20 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
     public Sight Sight { get; } = new();
 
     /// <summary>Chooses this frame's flashlight and finds the cells that it shines into.</summary>
-    public void Aim(GraphicsWorld world, Vector3 eye)
+    public void Aim(GraphicsWorld world, Camera camera)
     {
         // Without shadows, only a lamp at the eye can be trusted to light nothing behind a wall.
         var nearest = world.Quality.Shadows == ShadowStyle.None ? ArmsLength : world.Quality.ShadowDistance;
         Lamp = null;
         foreach (var lamp in world.Lamps)
         {
-            var distance = lamp.Owner.Position.DistanceTo(eye);
+            var distance = lamp.Owner.DistanceTo(camera.Owner);
             if (lamp is { CastsShadows: true, Cone: not null, Intensity: > 0, Range: > Near } && distance < nearest)
                 (Lamp, nearest) = (lamp, distance);
         }
 
         if (Lamp is { Cone: { } cone })
-            Sight.Look(new View(Lamp.Owner, cone, aspect: 1, Near, Lamp.Range), world.CellMap);
+            Sight.Look(new View(SourceOf(Lamp.Owner, camera), Lamp.Owner.Rotation, cone, aspect: 1, Near, Lamp.Range), world.CellMap);
     }
 
     /// <summary>Draws what stands in the beam, as the lamp sees it, and counts it.</summary>
@@ -71,4 +72,17 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
         depths.Dispose();
         program.Dispose();
     }
+
+    /// <summary>A held lamp may really be inside the wall that the player leans on, so its light starts level with his eye.</summary>
+    private static Vector3 SourceOf(SceneObject lamp, Camera camera)
+    {
+        if (!IsHeld(lamp, camera))
+            return lamp.Position;
+
+        var aside = (lamp.Position - camera.Owner.Position).OnPlane(lamp.Forward);
+        return Vector3.Approach(camera.Owner.Position, camera.Owner.Position + aside, BodyRadius);
+    }
+
+    private static bool IsHeld(SceneObject? thing, Camera camera) =>
+        thing is not null && (camera.HeldLayers.Contains(thing.Layer) || IsHeld(thing.Parent, camera));
 }

@@ -12,11 +12,15 @@ internal readonly record struct SurfaceSettings(
     private const float HeldAmbientGain = 3;
 
     /// <summary>All but what comes from the material.</summary>
-    public static SurfaceSettings Of(GraphicsWorld world, Lamp? flashlight, Vector3 eye, Vector2 screen, bool isHeld) => new(
-        Vector4.Zero,
-        new Vector4(world.Gloom.Ambient.Linear * (isHeld ? HeldAmbientGain : 1), isHeld ? HeldBounceShare : BounceShare),
-        world.Gloom.Fog.Parts with { W = world.Gloom.FogDensity },
-        flashlight is null ? Vector4.Zero : new Vector4(flashlight.Owner.Position - eye, 1 / (flashlight.Range * flashlight.Range)),
-        flashlight is null ? Vector4.Zero : new Vector4(flashlight.Colour.Linear * flashlight.Intensity, world.Quality.ShadowDistance),
-        new Vector4(Vector2.One / screen, 0, 0));
+    public static SurfaceSettings Of(GraphicsWorld world, Flashlight flashlight, Vector3 eye, Vector2 screen, bool isHeld)
+    {
+        var (gloom, lamp) = (world.Gloom, flashlight.Lamp);
+        return new SurfaceSettings(
+            Vector4.Zero,
+            new Vector4(gloom.Ambient.Linear * (isHeld ? HeldAmbientGain : 1), isHeld ? HeldBounceShare : BounceShare),
+            gloom.Fog.Parts with { W = gloom.FogDensity },
+            lamp is null ? Vector4.Zero : new Vector4(flashlight.Sight.View.Eye - eye, 1 / (lamp.Range * lamp.Range)),
+            lamp is null ? Vector4.Zero : new Vector4(lamp.Colour.Linear * lamp.Intensity, world.Quality.ShadowDistance),
+            new Vector4(Vector2.One / screen, 0, 0));
+    }
 }

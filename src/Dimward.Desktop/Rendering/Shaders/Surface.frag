@@ -135,13 +135,13 @@ vec3 addBeam(float range, float noise)
     float spill = 1.0 - smoothstep(0.4, 1.0, offCentre);
     float centre = 1.0 / (1.0 + squared(offCentre * 8.0));
     float ring = squared(max(1.0 - abs(offCentre - 0.45) * 7.0, 0.0));
-    float shape = spill * (0.32 + 1.3 * centre + 0.07 * ring);
+    float shape = spill * (0.45 + 1.8 * centre + 0.1 * ring);
 
     vec3 ray = place - beamSource;
     float distanceSquared = dot(ray, ray) + 1e-4;
     float lit = max(unshadowed(at * 0.5 + 0.5, noise), saturate(1.0 + (range - shadowDistance) * 0.5));
     receive(beamLight * (shape * lit * falloff(distanceSquared, beamPerRangeSquared, 0.075)), ray * inversesqrt(distanceSquared), 0.22);
-    return beamLight * (shape * min(range, 8.0) * fogDensity * 0.035);
+    return beamLight * (shape * min(range, 8.0) * fogDensity * 0.025);
 }
 
 vec4 readPicture()
