@@ -1,0 +1,79 @@
+using Dimward.Game.Monsters;
+using Dimward.Game.Player;
+
+namespace Dimward.Tests.Playthroughs;
+
+/// <summary>What befell the autopilot in a level, over all its lives: the figures for judging the balance, and the story of a failure.</summary>
+internal sealed class Diary(Play play)
+{
+    private const float LongestLife = 20 * 60;
+
+    private readonly List<string> entries = [];
+    private float seconds;
+    private float lifeBegan;
+
+    public int Chases { get; private set; }
+
+    public int Blows { get; private set; }
+
+    public int Deaths { get; private set; }
+
+    /// <summary>The monsters that do harm.</summary>
+    public List<SceneObject> Killers { get; private set; } = [];
+
+    /// <summary>For how many seconds one of them has been after him.</summary>
+    public float HuntedFor { get; private set; }
+
+    public string Story => string.Join('\n', entries);
+
+    /// <summary>Starts watching a newly loaded level.</summary>
+    public void BeginLife()
+    {
+        var (hunters, crawlers) = (play.Stage.All<EnemyAI>(), play.Stage.All<Skarvel>());
+        Killers = [.. hunters.Select(hunter => hunter.Owner), .. crawlers.Select(crawler => crawler.Owner)];
+        (lifeBegan, HuntedFor) = (seconds, 0);
+
+        var health = HealthSystem.Instance!;
+        var knownHealth = health.currentHealth;
+        play.Stage.Add(new SceneObject("Diary").With(new Watcher(() =>
+        {
+            seconds += play.Clock.FrameTime;
+            NoteChase(hunters.Exists(hunter => hunter.IsChasing)
+                || crawlers.Exists(crawler => crawler.State is Skarvel.EnemyState.Chasing or Skarvel.EnemyState.Attacking));
+            if (health.currentHealth < knownHealth)
+                NoteBlow(health.isDead);
+
+            knownHealth = health.currentHealth;
+        })));
+    }
+
+    public void Note(string entry) => entries.Add($"{TimeSpan.FromSeconds(seconds):mm\\:ss} {entry}");
+
+    public void AssertHeCanGoOn()
+    {
+        Assert.False(HealthSystem.Instance!.isDead, "He is dead");
+        Assert.True(seconds - lifeBegan < LongestLife, "He is getting nowhere");
+    }
+
+    public override string ToString() => $"{seconds / 60:F1} minutes, {Chases} chases, {Blows} blows, {Deaths} deaths";
+
+    private void NoteChase(bool isHunted)
+    {
+        if (isHunted && HuntedFor == 0)
+            Note($"chase {++Chases} at {play.Feet:F1}");
+
+        HuntedFor = isHunted ? HuntedFor + play.Clock.RealFrameTime : 0;
+    }
+
+    private void NoteBlow(bool isFatal)
+    {
+        Note($"blow {++Blows} at {play.Feet:F1}");
+        if (isFatal)
+            Note($"death {++Deaths}");
+    }
+
+    private sealed class Watcher(Action look) : Behaviour
+    {
+        protected internal override void OnLateFrame() => look();
+    }
+}

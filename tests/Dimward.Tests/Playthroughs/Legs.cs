@@ -1,0 +1,68 @@
+using Dimward.Game;
+using Dimward.Game.Interaction;
+
+namespace Dimward.Tests.Playthroughs;
+
+/// <summary>Gets the player from place to place: along the navigation mesh, through closed doors and round whoever is in the way.</summary>
+internal sealed class Legs(Play play, IHands hands, Diary diary)
+{
+    private const float NearEnough = 0.15f;
+    private const float DoorReach = 1.3f;
+    private const float DoorSwingSeconds = 0.6f;
+    private const float StallSeconds = 0.7f;
+    private const float SidestepSeconds = 0.35f;
+    private const int MostStalls = 12;
+
+    /// <returns>False if he broke off.</returns>
+    public bool Travel(Vector3 goal, bool running, Func<bool> breakOff) => Follow(() => play.WayTo(goal), running, breakOff);
+
+    public void WalkStraightTo(Vector3 goal) => Follow(() => [goal], running: false, breakOff: () => false);
+
+    private bool Follow(Func<List<Vector3>> way, bool running, Func<bool> breakOff)
+    {
+        var (lastHeadway, stalls) = ((Place: play.Feet, Time: play.Clock.Now), 0);
+        while (NextHeading(way()) is { } heading && !breakOff())
+        {
+            diary.AssertHeCanGoOn();
+            if (OpensDoorTowards(heading) || play.Feet.DistanceTo(lastHeadway.Place) > 0.4f)
+                lastHeadway = (play.Feet, play.Clock.Now);
+
+            hands.Stride(heading, running);
+            if (play.Clock.Now - lastHeadway.Time < StallSeconds + 10 * play.FrameTime)
+                continue;
+
+            diary.Note($"stalled at {play.Feet:F1}");
+            Assert.True(++stalls < MostStalls, $"He is stuck at {play.Feet:F1}");
+            Sidestep(Quaternion.FromYaw(stalls % 2 == 0 ? 100 : -100).Turn(heading));
+            lastHeadway = (play.Feet, play.Clock.Now);
+        }
+
+        hands.Halt();
+        return !breakOff();
+    }
+
+    private Vector3? NextHeading(List<Vector3> corners) => corners
+        .Select(corner => corner - play.Feet)
+        .Where(offset => offset.Flat.Length() > NearEnough)
+        .Select(Vector3? (offset) => offset.Flat.Unit)
+        .FirstOrDefault();
+
+    private bool OpensDoorTowards(Vector3 heading)
+    {
+        if (play.Run.Physics.Ray(play.Eye, heading, DoorReach, Bearings.Solid) is not { } hit
+            || hit.Object.Get<DoorScript>() is not { isOpen: false }
+            || hit.Object.Layer != GameLayers.Interactable)
+            return false;
+
+        hands.Face(hit.Point);
+        hands.Use();
+        play.For(DoorSwingSeconds);
+        return true;
+    }
+
+    private void Sidestep(Vector3 direction)
+    {
+        for (var spent = 0f; spent < SidestepSeconds; spent += play.FrameTime)
+            hands.Stride(direction, running: false);
+    }
+}
