@@ -25,6 +25,7 @@ public sealed class Hud
     private readonly PanelGroup whole;
     private readonly SceneObject objectives;
     private readonly TypewriterEffect remark;
+    private readonly SceneObject openingCaption;
 
     public Hud(SceneObject root, bool touch, Words opening)
     {
@@ -48,11 +49,12 @@ public sealed class Hud
         FlashlightButton = AddCornerButton("Flashlight button", -116, Glyphs.Flashlight, "F");
         AddBatteries();
 
-        remark = Readouts.AddCaption(new("Remark", ""), At.Bottom(680, 46, y: 108));
+        var captions = Readouts.AddGroup("Captions", At.Bottom(770, 166, y: 104));
+        remark = captions.AddCaption(new("Remark", ""), At.Bottom(680, 46));
         (remark.typingSpeed, remark.delayAfterTyping, remark.fadeDuration) = (0.015f, 2.5f, 0.3f);
         remark.Owner.Parent!.Hidden();
 
-        AddOpening(opening);
+        openingCaption = AddOpening(captions, opening);
     }
 
     /// <summary>Everything but the wounds; the pause hides it.</summary>
@@ -95,6 +97,8 @@ public sealed class Hud
 
     public void Say(Words words)
     {
+        // The two captions share a place, low enough to leave the middle of the view clear.
+        openingCaption.SetActive(false);
         var bed = remark.Owner.Parent!.Hidden();
         remark.Owner.Get<Label>()!.Reword(words);
         bed.SetActive(true);
@@ -130,13 +134,14 @@ public sealed class Hud
         return recess.Add(new PushButton { Clicked = { recess.Add(new InventorySlot { slotIndex = slot }).SelectSlot } });
     }
 
-    private void AddOpening(Words goal)
+    private SceneObject AddOpening(SceneObject captions, Words goal)
     {
         var keys = touch ? Instructions.Touch : Instructions.Keys;
         var words = new Words($"{goal.English}\n\n{keys.English}", $"{goal.Russian}\n\n{keys.Russian}");
-        var caption = Readouts.AddCaption(words, At.Bottom(770, 166, y: 162));
+        var caption = captions.AddCaption(words, Area.Filling());
         (caption.typingSpeed, caption.delayAfterTyping) = (0.03f, 7);
         caption.Owner.Get<Label>()!.Size = 18;
+        return caption.Owner.Parent!;
     }
 
     private PushButton AddCornerButton(string name, float y, Texture sign, string key)

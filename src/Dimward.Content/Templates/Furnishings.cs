@@ -112,14 +112,10 @@ public sealed class Furnishings(Survivor survivor)
 
     private void HideIn(SceneObject hideout, Vector3 eye, HidingPlace place)
     {
-        var (player, camera) = (survivor.Object, survivor.Object.GetBelow<Camera>()!);
-        var hidePoint = hideout.AddChild("Hide point");
-        (place.player, place.hidePosition, place.normalFOV) = (player, hidePoint, camera.FieldOfView);
-        hideout.With(place).Usable(() =>
-        {
-            // It is his middle that slides to the point, and how far his eye is above that depends on whether he crouches.
-            hidePoint.LocalPosition = eye + Vector3.Down * (camera.Owner.Position.Y - player.Position.Y);
-            place.ToggleHide();
-        });
+        var camera = survivor.Object.GetBelow<Camera>()!;
+        var eyeAboveMiddle = camera.Owner.Position - survivor.Object.Position;
+        (place.player, place.normalFOV) = (survivor.Object, camera.FieldOfView);
+        place.hidePosition = hideout.AddChild("Hide point", eye - eyeAboveMiddle);
+        hideout.With(place).Usable(place.ToggleHide);
     }
 }
