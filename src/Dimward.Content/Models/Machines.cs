@@ -108,7 +108,7 @@ public static class Machines
     public static Model LightSwitch => Model.Shared(ref field, m => m
         .Use(Materials.Porcelain, fineness: 3).Box(new(0, 0, 0.01f), new(0.12f, 0.16f, 0.02f), 0.008f)
         .Use(Materials.Rubber).Lathe(new(0, 0, 0.02f), Vector3.Forward, 10, (0.042f, 0), (0.034f, 0.016f), (0, 0.018f))
-        .Solid(new(0, 0, 0.03f), new(0.2f, 0.24f, 0.06f)).Rod(new(0, 0.08f, 0.008f), new(0, 1.5f, 0.008f), 0.008f));
+        .Rod(new(0, 0.08f, 0.008f), new(0, 1.5f, 0.008f), 0.008f));
 
     public static Model SwitchLever =>
         Model.Shared(ref field, m => m.Use(Materials.Brass).Limb(new(0, 0, 0.02f), new(0, 0, 0.065f), 0.006f, 0.01f, 6));

@@ -6,6 +6,7 @@ public sealed partial class PlayerController
     private const float GroundRayLift = 0.1f;
     private const float GroundRayLength = 2;
     private const float SmallestHeightShift = 0.01f;
+    private const float WallClearance = 0.03f;
     private const float JumpTicksPerSecond = 60;
 
     private float verticalVelocity;
@@ -90,5 +91,13 @@ public sealed partial class PlayerController
         || Capsule.IsGrounded;
 
     private bool CanStandUp() =>
-        Physics.Ray(Owner.Position + Vector3.Up * crouchHeight, Vector3.Up, standHeight - crouchHeight, obstacleMask) is null;
+        Physics.Ray(Owner.Position + Vector3.Up * crouchHeight, Vector3.Up, standHeight - crouchHeight, obstacleMask) is null
+        && HasRoomForHead();
+
+    // The ray misses a lintel so low that it starts inside it, and one whose edge is only over his shoulder.
+    private bool HasRoomForHead()
+    {
+        var rise = standHeight - Capsule.Height / 2 - Capsule.Radius;
+        return Physics.SweepSphere(Owner.Position, Capsule.Radius - WallClearance, Vector3.Up, rise, obstacleMask) is null;
+    }
 }

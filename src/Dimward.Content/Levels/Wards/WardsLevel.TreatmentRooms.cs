@@ -10,7 +10,6 @@ namespace Dimward.Content.Levels.Wards;
 // The upper floor's treatment rooms.
 public sealed partial class WardsLevel
 {
-    // Lower, and the player's test for head-room would start above the ceiling and let him stand up into it.
     private const float CrawlwayHeight = 1.65f;
 
     private void OperatingTheatre()

@@ -1,0 +1,87 @@
+using Dimward.Game;
+using Dimward.Game.Interaction;
+using Dimward.Game.Player;
+
+namespace Dimward.Tests.Soak;
+
+/// <summary>Finds places in a level: any ground, and the ground from which something can be used.</summary>
+internal static class Surveying
+{
+    private const int Bearings = 16;
+
+    private static readonly float[] Distances = [0.9f, 0.5f, 1.3f, 1.7f];
+    private static readonly float[] EyeHeights = [1.6f, 0.85f];
+
+    extension(ObjectUseEvent thing)
+    {
+        public Vector3 Middle =>
+            thing.Owner.Components.OfType<Collider>().Aggregate(Extent.Empty, (all, collider) => all.Including(collider.Extent)).Centre;
+    }
+
+    extension(Play play)
+    {
+        public List<ObjectUseEvent> Usables() => play.Stage.All<ObjectUseEvent>().FindAll(thing => thing.Owner.Layer == GameLayers.Interactable);
+
+        public IEnumerable<RoomOpening> LowOpenings() => play.Run.Graphics.CellMap!.Cells
+            .SelectMany(room => room.Openings.ToArray()).Distinct().Where(way => way.Extent.Size.Y < play.Player.standHeight);
+
+        public Play StandOn(Vector3 ground)
+        {
+            play.Player.Owner.Position = ground + Vector3.Up * (play.Player.characterController!.Height / 2 + 0.1f);
+            return play.Frames();
+        }
+
+        /// <summary>Takes away the boards, grates, steam and locks.</summary>
+        public Play Unbar()
+        {
+            play.Stage.All<CarvingObstacle>().FindAll(bar => bar.IsCarving).ForEach(bar => bar.Owner.Destroy());
+            return play.Frames();
+        }
+
+        public Play WithoutMonsters()
+        {
+            play.Stage.All<Agent>().ForEach(monster => monster.Owner.SetActive(false));
+            play.Stage.All<ScareController>().ForEach(scares => scares.Owner.Destroy());
+            return play.Frames();
+        }
+
+        /// <summary>Replaces the monsters' ground with that which the player can reach from where he is, crouching where he must.</summary>
+        public Play LayPlayersGround()
+        {
+            play.Stage.Add(new SceneObject("Player's ground").With(new NavigationFloor
+            {
+                Solid = Warden.Solids,
+                AgentRadius = play.Player.characterController!.Radius,
+                AgentHeight = play.Player.crouchHeight,
+                Seeds = [play.Player.Owner.Position + Vector3.Down],
+            }));
+            return play.Frames();
+        }
+
+        public Vector3 AnyGround(Dice dice)
+        {
+            var room = dice.Pick(play.Run.Graphics.CellMap!.Cells).Extent;
+            var point = room.Min + room.Size * new Vector3(dice.Fraction(), dice.Fraction() / 2, dice.Fraction());
+            return play.Run.Navigation.Nearest(point, float.MaxValue)!.Value;
+        }
+
+        /// <summary>Walkable ground from which the player's aim finds a thing, standing or crouched; null if there is none.</summary>
+        public Vector3? PlaceToUse(ObjectUseEvent thing, Func<Vector3, bool>? isAllowed = null)
+        {
+            var middle = thing.Middle;
+            return (
+                from distance in Distances
+                from bearing in Enumerable.Range(0, Bearings)
+                let beside = middle + Quaternion.FromYaw(360f * bearing / Bearings).Turn(new(0, -0.8f, distance))
+                let ground = play.Run.Navigation.Nearest(beside, 1.5f)
+                where ground is { } feet && EyeHeights.Any(height => Finds(feet + Vector3.Up * height)) && isAllowed?.Invoke(feet) != false
+                select ground).FirstOrDefault();
+
+            bool Finds(Vector3 eye) =>
+                InteractableSystem.Instance is { } aim
+                && play.Run.Physics.SweepSphere(eye, aim._rayRadius, middle - eye, aim._interactionRange, aim._interactableLayer) is { } hit
+                && hit.Object == thing.Owner
+                && play.Run.Physics.Line(eye, hit.Point, aim._obstacleLayer) is null;
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using Dimward.Content.Glue;
+using Dimward.Game;
+using Dimward.Game.Interaction;
+using Dimward.Game.Items;
+using Dimward.Game.Player;
+using static Dimward.Tests.Soak.Ordeal;
+
+namespace Dimward.Tests.Soak;
+
+/// <summary>Checks after every frame of one life in a level what must hold whatever the player does.</summary>
+internal sealed class Warden
+{
+    public static readonly Layers Solids = Layer.Default | GameLayers.Interactable;
+
+    private const float LongestStandstill = 60;
+
+    private readonly Play play;
+    private readonly PlayerController player;
+    private readonly List<Modal> screens;
+    private readonly List<ItemPickup> items;
+    private readonly List<Track> monsters;
+    private readonly Dictionary<SceneObject, Quaternion> doors;
+    private readonly Track track;
+    private readonly List<Collider> touched = [];
+    private bool wasWalking;
+
+    public Warden(Play play)
+    {
+        (this.play, player) = (play, play.Player);
+        screens = play.Stage.All<Modal>(includeInactive: true);
+        items = play.Stage.All<ItemPickup>(includeInactive: true);
+        monsters = play.Stage.All<Agent>().ConvertAll(agent => new Track(agent.Owner));
+        doors = play.Stage.All<DoorScript>().ToDictionary(door => door.Owner, door => door.Owner.Rotation);
+        track = new Track(player.Owner);
+    }
+
+    public void Check()
+    {
+        Assert.True(play.Log.Count == 0, play.Log.Count > 0 ? play.Log[0].Text : "");
+        CheckScreens();
+        CheckPlayer();
+        foreach (var monster in monsters)
+        {
+            Follow(monster, isOnFoot: true);
+            if (HealthSystem.Instance!.isDead)
+                monster.Rest();
+            if (monster.SecondsInPlace > LongestStandstill)
+                Assert.Fail($"{monster.Object.Name} is stuck at {Where(monster.Object.Position)}, with the player at {Where(track.Last)}");
+        }
+
+        foreach (var item in items.Where(item => !item.IsDestroyed && !item.IsPickedUp && item.IsLive))
+            AssertInside(item.Owner.Name, item.Owner.Get<Collider>()!.Extent.Centre);
+        foreach (var door in doors.Keys)
+            doors[door] = door.Rotation;
+    }
+
+    private void CheckScreens()
+    {
+        var up = screens.FindAll(screen => screen.IsLive);
+        var mustBeFree = up.Count > 0 || player.useMobileControls || play.Run.IsInBackground;
+        if (up.Count > 1 || play.Run.Input.Cursor.IsCaptured == mustBeFree || play.Clock.Scale == 0 != up.Exists(screen => screen.stopsTime))
+            Assert.Fail($"With [{string.Join(", ", up)}] up, time runs at {play.Clock.Scale} and the cursor is captured: {play.Run.Input.Cursor.IsCaptured}");
+    }
+
+    private void CheckPlayer()
+    {
+        var isWalking = player.characterController!.Enabled;
+        var eye = player.playerCamera!.Owner.Position;
+        Follow(track, isWalking && wasWalking);
+        wasWalking = isWalking;
+
+        AssertInside("His eye", eye);
+        play.Run.Physics.OverlapSphere(eye, 0.05f, Layer.Default, touched);
+        if (isWalking && !HealthSystem.Instance!.isDead && touched.Find(IsFixed) is { } solid)
+            Assert.Fail($"His eye is inside {solid} at {Where(eye)}");
+        if (track.SecondsInPlace > 2 * LongestStandstill)
+            Assert.Fail($"The player cannot get away from {Where(track.Last)}");
+    }
+
+    private void Follow(Track walker, bool isOnFoot)
+    {
+        var (from, to) = (walker.Last, walker.Object.Position);
+        if (isOnFoot && play.Run.Physics.Line(from, to, Solids) is { } hit && IsFixed(hit.Collider))
+            Assert.Fail($"{walker.Object.Name} went through {hit.Object} from {Where(from)} to {Where(to)}");
+
+        // Under a bed his middle is below the floor.
+        if (isOnFoot)
+            AssertInside(walker.Object.Name, to);
+        walker.Note(play.Clock.FrameTime);
+    }
+
+    /// <summary>Whether a collider is no monster, no item and no door that has moved in this frame.</summary>
+    private bool IsFixed(Collider collider) =>
+        collider.Body is null && (!doors.TryGetValue(collider.Owner, out var rotation) || rotation == collider.Owner.Rotation);
+
+    private void AssertInside(string what, Vector3 point)
+    {
+        if (!point.HasFiniteParts || play.Run.Graphics.CellMap!.CellAt(point) is null)
+            Assert.Fail($"{what} is outside the level, at {Where(point)}");
+    }
+
+    private sealed class Track(SceneObject walker)
+    {
+        private const float Place = 1.5f;
+
+        private Vector3 anchor = walker.Position;
+
+        public SceneObject Object => walker;
+
+        public Vector3 Last { get; private set; } = walker.Position;
+
+        public float SecondsInPlace { get; private set; }
+
+        public void Rest() => (anchor, SecondsInPlace) = (Last, 0);
+
+        public void Note(float seconds)
+        {
+            (Last, SecondsInPlace) = (walker.Position, SecondsInPlace + seconds);
+            if (Last.DistanceTo(anchor) > Place)
+                Rest();
+        }
+    }
+}
