@@ -23,6 +23,13 @@ internal sealed partial class Autopilot
         Assert.True(FlashlightController.Instance!.IsFlashlightOn());
     }
 
+    public void Read(string title)
+    {
+        Work(play.Stage.Named(title)!, () => play.Shows("Note"), hands.Use);
+        Assert.Contains(title, play.ScreenTexts());
+        play.Click("Put down");
+    }
+
     /// <summary>Fetches the nearest item of a kind that he can get at, out of its drawer if it lies in one.</summary>
     public void Take<TItem>() where TItem : Component
     {

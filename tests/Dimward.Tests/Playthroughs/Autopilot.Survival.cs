@@ -3,10 +3,12 @@ using Dimward.Game.Player;
 
 namespace Dimward.Tests.Playthroughs;
 
-// He takes no care to avoid the monsters: he walks until one is after him, and then runs for cover.
+// He does not plan his way round the monsters: he walks until one is after him or right before him, and then runs for cover.
 internal sealed partial class Autopilot
 {
     private const float ReactionSeconds = 0.5f;
+    private const float AlarmingDistance = 5;
+    private const float HalfTheView = 45;
     private const float SafeDistance = 10;
     private const float LongestWait = 30;
     private const float DetourPerWound = 20;
@@ -14,15 +16,20 @@ internal sealed partial class Autopilot
     private const float CostOfPassingAMonster = 15;
     private const int RefugesConsidered = 5;
 
-    private bool MustFlee => diary.HuntedFor > ReactionSeconds && play.IsOnMonstersGround;
+    private bool MustFlee => (diary.HuntedFor > ReactionSeconds || diary.Killers.Exists(IsRightBeforeHim)) && play.IsOnMonstersGround;
+
+    private bool IsRightBeforeHim(SceneObject killer) =>
+        killer.DistanceTo(play.Player.Owner) < AlarmingDistance
+        && MathF.Abs(play.TurnTo(killer.Position).X) < HalfTheView
+        && play.Run.Physics.Line(play.Eye, killer.Position, Bearings.Solid) is null;
 
     private void LookAfterHimself()
     {
         diary.AssertHeCanGoOn();
-        while (MustFlee)
+        if (MustFlee)
             TakeCover();
-
-        Heal();
+        else
+            Heal();
     }
 
     private void TakeCover()
@@ -34,7 +41,9 @@ internal sealed partial class Autopilot
             .SelectMany(place => play.PlacesToUse(place.Owner).Take(1), ValueTuple.Create)
             .MinBy(choice => play.WalkingDistanceTo(choice.Item2) + (PassesAMonster(choice.Item2) ? CostOfPassingAMonster : 0));
         Assert.True(refuge is not null, $"There is nowhere to hide from {play.Feet:F1}");
-        if (!legs.Travel(front, running: true, breakOff: () => !MustFlee) || !Aims(refuge.Owner))
+
+        legs.Travel(front, running: true, breakOff: () => false);
+        if (!Aims(refuge.Owner))
             return;
 
         diary.Note($"hid in {refuge.Owner}");

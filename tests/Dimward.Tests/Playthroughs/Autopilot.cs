@@ -1,5 +1,6 @@
 using Dimward.Game.Interaction;
 using Dimward.Game.Player;
+using Dimward.Tests.Content.Templates;
 using Xunit.Sdk;
 
 namespace Dimward.Tests.Playthroughs;
@@ -64,7 +65,7 @@ internal sealed partial class Autopilot
     {
         Assert.True(diary.Deaths < Lives, $"He has died {Lives} times");
         hands.Halt();
-        play.Until(() => play.Stage.Named("Game over") is not null).For(2).Click("Try again");
+        play.Until(() => play.Shows("Game over")).For(2).Click("Try again");
         play.Until(() => HealthSystem.Instance is { isDead: false }).For(GlanceSeconds);
     }
 

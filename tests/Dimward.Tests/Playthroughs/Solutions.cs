@@ -15,6 +15,7 @@ internal static class Solutions
     private static void Wards(Autopilot pilot)
     {
         pilot.TakeFlashlight();
+        pilot.Read("Fitter's note");
         pilot.StartGenerator("Switch room");
         pilot.Take<AxeItem>();
         pilot.Use<AxeItem, WoodItem>();
