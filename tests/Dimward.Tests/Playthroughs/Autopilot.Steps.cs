@@ -3,7 +3,6 @@ using Dimward.Game;
 using Dimward.Game.Interaction;
 using Dimward.Game.Items;
 using Dimward.Game.Player;
-using Dimward.Game.Props;
 using Dimward.Game.Puzzles;
 using Dimward.Tests.Content.Templates;
 
@@ -35,7 +34,7 @@ internal sealed partial class Autopilot
     {
         var item = Nearest(play.Stage.All<TItem>().Select(found => found.Owner.Get<ItemPickup>()!).Where(found => !found.IsPickedUp));
         Assert.True(Inventory.CanAddItem(), $"He has no slot free for {item.Owner}");
-        Work(Handle(item), () => item.IsPickedUp, hands.Use);
+        Work(item.Owner.Handle, () => item.IsPickedUp, hands.Use);
     }
 
     /// <summary>Uses a tool on the nearest obstacle of a kind, until that is gone or has nothing more to ask for.</summary>
@@ -118,15 +117,12 @@ internal sealed partial class Autopilot
         Assert.Equal("Ending", Modal.Open.Owner.Name);
     }
 
-    /// <summary>What he aims at to get a thing: the thing itself, or the drawer that it lies in.</summary>
-    private static SceneObject Handle(Component thing) => thing.Owner.GetAbove<ToggleMove>()?.Owner ?? thing.Owner;
-
     private static int SlotOf<TItem>() where TItem : Component => Inventory.items.FindIndex(item => item.IfAlive()?.Owner.Get<TItem>() is not null);
 
     private IEnumerable<T> Unfinished<T>() where T : Component => play.Stage.All<T>().Where(found => found.Owner.Layer == GameLayers.Interactable);
 
     private T Nearest<T>(IEnumerable<T> things) where T : Component => things
-        .SelectMany(thing => play.PlacesToUse(Handle(thing)).Take(1), (thing, place) => (Thing: thing, Place: place))
+        .SelectMany(thing => play.PlacesToUse(thing.Owner.Handle).Take(1), (thing, place) => (Thing: thing, Place: place))
         .OrderBy(choice => play.WalkingDistanceTo(choice.Place))
         .Select(choice => choice.Thing)
         .FirstOrDefault() ?? throw new InvalidOperationException($"From {play.Feet:F1} he can get at none of [{string.Join(", ", things)}]");

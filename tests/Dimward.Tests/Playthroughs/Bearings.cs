@@ -1,4 +1,5 @@
 using Dimward.Game;
+using Dimward.Game.Props;
 
 namespace Dimward.Tests.Playthroughs;
 
@@ -11,6 +12,8 @@ internal static class Bearings
     private const float ArmsLength = 1.85f;
     private const float AimRadius = 0.1f;
     private const float BodyRadius = 0.38f;
+    private const float MeshGap = 1;
+    private const float OnTheMesh = 0.15f;
     private const int Sides = 16;
 
     private static readonly float[] StandingDistances = [0.7f, 1.1f, 1.5f];
@@ -18,6 +21,9 @@ internal static class Bearings
     extension(SceneObject thing)
     {
         public Vector3 Middle => thing.Get<Collider>()!.Extent.Centre;
+
+        /// <summary>What he aims at to get it: the thing itself, or the drawer that it lies in.</summary>
+        public SceneObject Handle => thing.GetAbove<ToggleMove>()?.Owner ?? thing;
     }
 
     extension(Play play)
@@ -27,7 +33,7 @@ internal static class Bearings
         public Vector3 Feet => play.Player.Owner.Position + Vector3.Down * play.Player.characterController!.Height / 2;
 
         /// <summary>False behind a crawlway, where no monster goes and there is no navigation mesh.</summary>
-        public bool IsOnMonstersGround => play.Run.Navigation.Nearest(play.Feet, 1) is not null;
+        public bool IsOnMonstersGround => play.HasMeshNear(play.Feet, MeshGap);
 
         /// <summary>The corners of his way to a point, the end included.</summary>
         public List<Vector3> WayTo(Vector3 goal)
@@ -48,17 +54,21 @@ internal static class Bearings
         /// <summary>The places that he can walk to and use a thing from, nearest first.</summary>
         public List<Vector3> PlacesToUse(SceneObject thing) =>
         [
-            .. play.GroundAround(thing.Middle)
-                .Where(ground => play.CanAim(ground + Vector3.Up * EyeHeight, thing) && play.CanWalkTo(ground))
-                .OrderBy(ground => play.WalkingDistanceTo(ground)),
+            .. play.GroundInReachOf(thing).Where(ground => play.CanWalkTo(ground)).OrderBy(ground => play.WalkingDistanceTo(ground)),
         ];
 
-        private IEnumerable<Vector3> GroundAround(Vector3 point) =>
+        /// <summary>Whether there is anywhere to use a thing from, once every way is open.</summary>
+        public bool CanEverUse(SceneObject thing) =>
+            play.GroundInReachOf(thing).Any(ground => play.HasMeshNear(ground, OnTheMesh) || !play.HasMeshNear(ground, 2 * MeshGap));
+
+        private bool HasMeshNear(Vector3 point, float distance) => play.Run.Navigation.Nearest(point, distance) is not null;
+
+        private IEnumerable<Vector3> GroundInReachOf(SceneObject thing) =>
             from distance in StandingDistances
             from side in Enumerable.Range(0, Sides)
-            let above = point + Quaternion.FromYaw(360f * side / Sides).Turn(Vector3.Forward) * distance + Vector3.Up * 0.3f
+            let above = thing.Middle + Quaternion.FromYaw(360f * side / Sides).Turn(Vector3.Forward) * distance + Vector3.Up * 0.3f
             let floor = play.Run.Physics.Ray(above, Vector3.Down, 2.5f, Solid)
-            where floor is not null
+            where floor is not null && play.CanAim(floor.Value.Point + Vector3.Up * EyeHeight, thing)
             select floor.Value.Point;
 
         private bool CanAim(Vector3 eye, SceneObject thing) =>
@@ -69,7 +79,7 @@ internal static class Bearings
         private bool CanWalkTo(Vector3 ground)
         {
             if (play.IsOnMonstersGround)
-                return play.Run.Navigation.Nearest(ground, 0.15f) is not null && play.Run.Navigation.Connects(play.Feet, ground);
+                return play.HasMeshNear(ground, OnTheMesh) && play.Run.Navigation.Connects(play.Feet, ground);
 
             var (feet, knee) = (play.Feet, Vector3.Up * 0.5f);
             return MathF.Abs(ground.Y - feet.Y) < 0.2f
