@@ -4,11 +4,22 @@ using Dimward.Benchmarks.Figures;
 Benchmark[] all =
 [
     Reference.Benchmark,
+    Chase.Benchmark,
     Crowd.Benchmark,
     Rays.Benchmark,
     Paths.Benchmark,
     Bake.Benchmark,
+    Drawing.Benchmark,
+    FirstFrame.Benchmark,
+    LevelLoad.Benchmark,
+    Memory.Benchmark,
 ];
+
+if (args is [FreshProcess.OnceOption, var asked] && Array.Find(all, one => one.Figures.Contains(asked))?.MeasureOnce is { } measure)
+{
+    Console.WriteLine(measure());
+    return 0;
+}
 
 var known = all.SelectMany(benchmark => benchmark.Figures).ToList();
 if (args.Except(known).FirstOrDefault() is { } unknown)

@@ -23,16 +23,8 @@ internal static class RoomGrid
     public static SceneObject NewFloor() => new SceneObject("Navigation") { Position = MiddleOf(0, 0) }
         .With(new NavigationFloor { AgentRadius = AgentRadius, AgentHeight = 2 });
 
-    /// <summary>A headless run in the grid, without a navigation mesh. A fault in it ends the benchmark.</summary>
-    public static Run Begin()
-    {
-        var options = new RunOptions { LogLevel = LogLevel.Error, WriteLog = Fail };
-        var run = new Run([new Scene("Grid", Build)], options);
-        run.Begin("Grid");
-        return run;
-
-        static void Fail(LogLine line) => throw new InvalidOperationException(line.Text, line.Fault);
-    }
+    /// <summary>A headless run in the grid, without a navigation mesh.</summary>
+    public static Run Begin() => Headless.Begin([new Scene("Grid", Build)], "Grid");
 
     private static void Build(SceneObject root)
     {

@@ -39,6 +39,10 @@ internal sealed class Samples
         return samples;
     }
 
+    /// <summary>The median of so many measurements, without a warm-up.</summary>
+    public static double Median(int count, Func<double> measure) =>
+        Percentile([.. Enumerable.Range(0, count).Select(_ => measure())], 0.5);
+
     /// <summary>The time within which a share of the repeats finished.</summary>
     public double Milliseconds(double share) => Percentile(milliseconds, share);
 

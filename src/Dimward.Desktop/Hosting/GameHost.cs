@@ -13,6 +13,9 @@ namespace Dimward.Desktop.Hosting;
 /// </summary>
 public sealed class GameHost : IDisposable
 {
+    /// <summary>The line of the developer log that follows the last frame.</summary>
+    public const string Farewell = "The last frame has been shown.";
+
     private readonly Window window;
     private readonly WindowInput input;
     private readonly GpuDevice device;
@@ -72,6 +75,8 @@ public sealed class GameHost : IDisposable
             Draw();
             Present();
         }
+
+        Log.Info(Farewell);
     }
 
     /// <summary>Plays one frame without drawing it.</summary>
@@ -98,6 +103,9 @@ public sealed class GameHost : IDisposable
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => window.Present();
+
+    /// <summary>Waits until the GPU has done all that it was given.</summary>
+    public void AwaitGpu() => device.Gl.Finish();
 
     /// <summary>Draws the present frame and reads its pixels.</summary>
     public Texture Photograph()
