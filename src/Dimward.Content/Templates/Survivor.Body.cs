@@ -19,8 +19,12 @@ public sealed partial class Survivor
     private const float RunStepSeconds = 0.35f;
     private const float StrideRate = MathF.Tau / WalkStepSeconds;
 
+    // The controller ignores keys under a bed, so one pressed on the way out has to be heard again.
     private readonly BoundAction move =
-        new DirectionAction("Move", Either(Key.W, Key.Up), Either(Key.S, Key.Down), Either(Key.A, Key.Left), Either(Key.D, Key.Right));
+        new DirectionAction("Move", Either(Key.W, Key.Up), Either(Key.S, Key.Down), Either(Key.A, Key.Left), Either(Key.D, Key.Right))
+        {
+            Repeats = true,
+        };
 
     private readonly BoundAction sprint = new ButtonAction("Run", Either(Key.LeftShift, Key.RightShift)) { Repeats = true };
 

@@ -6,7 +6,7 @@ public delegate void LoadCompletion(FullScreenAdvert? advert, AdvertError? error
 /// <summary>An interstitial or a rewarded advert. It covers the game, and can be shown once.</summary>
 public sealed class FullScreenAdvert : Advert
 {
-    private readonly LoadCompletion completeLoad;
+    private LoadCompletion? completeLoad;
     private Action<Reward>? reward;
 
     internal FullScreenAdvert(IAdvertNetwork network, Inbox inbox, string unit, LoadCompletion completeLoad)
@@ -35,10 +35,10 @@ public sealed class FullScreenAdvert : Advert
     }
 
     /// <inheritdoc/>
-    public override void ReportLoaded() => Report(() => completeLoad(this, null));
+    public override void ReportLoaded() => Report(() => Complete(this, null));
 
     /// <inheritdoc/>
-    public override void ReportLoadFailed(AdvertError? error) => Report(() => completeLoad(null, error));
+    public override void ReportLoadFailed(AdvertError? error) => Report(() => Complete(null, error));
 
     /// <summary>For the network: it has come up.</summary>
     public void ReportOpened() => Report(Opened.Raise);
@@ -51,4 +51,8 @@ public sealed class FullScreenAdvert : Advert
 
     /// <summary>For the network: it could not be shown.</summary>
     public void ReportShowFailed(AdvertError error) => Report(() => ShowFailed.Raise(error));
+
+    // The callback is let go of: a network may keep an unshown advert for good, and would keep the asker's whole scene with it.
+    private void Complete(FullScreenAdvert? advert, AdvertError? error) =>
+        Interlocked.Exchange(ref completeLoad, null)?.Invoke(advert, error);
 }

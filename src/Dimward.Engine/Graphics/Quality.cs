@@ -29,7 +29,7 @@ public enum Anisotropy
 /// <summary>How much the picture may cost. The host reads these in every frame.</summary>
 public sealed class Quality
 {
-    /// <summary>The overall level, 0 to 2.</summary>
+    /// <summary>The preset chosen last, 0 to 2. Only a record: the picture follows the values below.</summary>
     public int Level { get; set; }
 
     /// <summary>The most frames a second; -1 leaves it to the display.</summary>

@@ -18,8 +18,8 @@ public sealed class Toggle : Behaviour
     public Texture? _checkmarkSprite;
     public PushButton? _button;
 
-    private int clickCount;
-    private float lastClickTime;
+    private int _clickCount;
+    private float _lastClickTime;
 
     public bool IsOn() => _isOn;
 
@@ -41,7 +41,7 @@ public sealed class Toggle : Behaviour
         if (_easterEggEnabled && CountQuickClick() >= EasterEggClicks)
         {
             _onEasterEggTriggered.Raise();
-            clickCount = 0;
+            _clickCount = 0;
             return;
         }
 
@@ -52,9 +52,9 @@ public sealed class Toggle : Behaviour
 
     private int CountQuickClick()
     {
-        clickCount = Clock.Time - lastClickTime > _easterEggTimeWindow ? 1 : clickCount + 1;
-        lastClickTime = Clock.Time;
-        return clickCount;
+        _clickCount = Clock.Time - _lastClickTime > _easterEggTimeWindow ? 1 : _clickCount + 1;
+        _lastClickTime = Clock.Time;
+        return _clickCount;
     }
 
     private void RefreshCheckmark()

@@ -14,35 +14,35 @@ public sealed class InteractionPromptUI : Behaviour
 
     private static readonly ClassWide<ViewRay> View = new(() => new ViewRay());
 
-    private Camera? mainCamera;
-    private TextStyle? style;
-    private string currentPromptText = "";
-    private bool shouldShow;
+    private Camera? _mainCamera;
+    private TextStyle? _guiStyle;
+    private string _currentPromptText = "";
+    private bool _shouldShowGUI;
 
     /// <summary>Picks the text for the present language. A prompt does not follow later changes by itself.</summary>
-    public void UpdateLocalization() => currentPromptText = LocalizationManager.Choose(russianText, englishText);
+    public void UpdateLocalization() => _currentPromptText = LocalizationManager.Choose(russianText, englishText);
 
     protected override void OnStart()
     {
-        mainCamera = MainCamera;
+        _mainCamera = MainCamera;
         UpdateLocalization();
-        style = new TextStyle { Face = promptFont, Size = fontSize, Colour = textColor, Alignment = Alignment.Centre };
+        _guiStyle = new TextStyle { Face = promptFont, Size = fontSize, Colour = textColor, Alignment = Alignment.Centre };
     }
 
-    protected override void OnFrame() => shouldShow =
+    protected override void OnFrame() => _shouldShowGUI =
         InteractionMaster.Instance is { ShowPrompts: true }
         && InteractableSystem.Instance is { } sensor
-        && mainCamera is not null
-        && View.Value.Sees(Run, mainCamera, sensor.InteractionRange, Layers.All) == Owner
+        && _mainCamera is not null
+        && View.Value.Sees(Run, _mainCamera, sensor.InteractionRange, Layers.All) == Owner
         && InteractableSystem.IsInteractionAllowed;
 
     protected override void OnOverlay(Overlay overlay)
     {
-        if (!shouldShow || mainCamera?.ToScreen(Owner.Position + offset) is not { Z: > 0 } anchor)
+        if (!_shouldShowGUI || _mainCamera?.ToScreen(Owner.Position + offset) is not { Z: > 0 } anchor)
             return;
 
-        var size = overlay.Measure(currentPromptText, style);
+        var size = overlay.Measure(_currentPromptText, _guiStyle);
         var box = new OverlayBox(anchor.X - size.X / 2, Run.ScreenSize.Y - anchor.Y - size.Y / 2, size.X, size.Y);
-        overlay.Write(currentPromptText, box, style);
+        overlay.Write(_currentPromptText, box, _guiStyle);
     }
 }

@@ -5,17 +5,17 @@ public sealed class OutlineChecker : Behaviour
 {
     private static readonly ClassWide<ViewRay> View = new(() => new ViewRay());
 
-    private bool isPlayerLooking;
+    private bool _isPlayerLooking;
 
     protected override void OnCreate() => Owner.GetOrAdd<Highlight>().Enabled = false;
 
     protected override void OnFrame()
     {
-        if (IsLookedAt() == isPlayerLooking)
+        if (IsLookedAt() == _isPlayerLooking)
             return;
 
-        isPlayerLooking = !isPlayerLooking;
-        ShowOutline(isPlayerLooking);
+        _isPlayerLooking = !_isPlayerLooking;
+        ShowOutline(_isPlayerLooking);
     }
 
     protected override void OnDisable() => ShowOutline(false);

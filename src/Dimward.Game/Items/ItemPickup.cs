@@ -27,7 +27,7 @@ public sealed class ItemPickup : Approachable
     private bool isCantToBeUp;
     private SceneObject? handTransform;
     private List<Collider> itemColliders = [];
-    private Body? body;
+    private Body? itemRigidbody;
 
     /// <summary>Whether it is in the inventory, be it in the hand or in another slot.</summary>
     public bool IsPickedUp { get; private set; }
@@ -77,8 +77,8 @@ public sealed class ItemPickup : Approachable
             (Owner.Position, Owner.Rotation) = (ThrowStart(playerCamera), playerCamera.Rotation);
 
         ReturnToWorld();
-        body?.AddImpulse((Owner.Forward + Vector3.Up * ThrowLift).Unit * throwForce);
-        body?.AddAngularImpulse(new Vector3(Dice.Between(-1, 1), Dice.Between(-1, 1), Dice.Between(-1, 1)) * ThrowSpin);
+        itemRigidbody?.AddImpulse((Owner.Forward + Vector3.Up * ThrowLift).Unit * throwForce);
+        itemRigidbody?.AddAngularImpulse(new Vector3(Dice.Between(-1, 1), Dice.Between(-1, 1), Dice.Between(-1, 1)) * ThrowSpin);
         onThrow.Raise();
         ReportFlashlight(isInArm: false);
         Required(Inventory.instance).RemoveItemFromHand(this);
@@ -108,14 +108,14 @@ public sealed class ItemPickup : Approachable
         ReturnToWorld();
         ReportFlashlight(isInArm: false);
         if (impulse is { } push)
-            body?.AddImpulse(push);
+            itemRigidbody?.AddImpulse(push);
     }
 
     protected override void OnStart()
     {
         originalScale = Owner.LocalScale;
         itemColliders = Owner.AllBelow<Collider>();
-        body = Owner.Get<Body>();
+        itemRigidbody = Owner.Get<Body>();
         if (PlayerController.Instance is not { } player)
             return;
 
@@ -150,8 +150,8 @@ public sealed class ItemPickup : Approachable
 
     private void SetBodyFree(bool isFree)
     {
-        if (body is not null)
-            (body.IsKinematic, body.DetectsCollisions) = (!isFree, isFree);
+        if (itemRigidbody is not null)
+            (itemRigidbody.IsKinematic, itemRigidbody.DetectsCollisions) = (!isFree, isFree);
     }
 
     private void SetLayer(string layerName)

@@ -57,7 +57,7 @@ public sealed class TestPlayer
 
     public CameraBobbing Bobbing { get; }
 
-    public BoundAction Move { get; } = new DirectionAction("Move", Key.W, Key.S, Key.A, Key.D);
+    public BoundAction Move { get; } = new DirectionAction("Move", Key.W, Key.S, Key.A, Key.D) { Repeats = true };
 
     public BoundAction Sprint { get; } = new ButtonAction("Run", Key.LeftShift) { Repeats = true };
 }

@@ -37,6 +37,25 @@ public sealed class BannerTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_banner_that_outlives_its_scene_is_shown_afresh_over_the_next_if_it_is_wanted(bool isWanted)
+    {
+        Scene[] scenes = [new("First", scene => scene.AddChild("Banner").Add(banner)), new("Second", _ => { })];
+        using var play = Play.Through(scenes, network.Options).For(0.2f);
+        banner.Owner.KeepAcrossScenes();
+        if (!isWanted)
+            banner.HideBanner();
+
+        play.Run.Scenes.Load("Second");
+        play.Frames(2);
+        Assert.Empty(network.OnScreen);
+
+        play.For(0.15f);
+        Assert.Equal((isWanted ? 1 : 0, 1), (network.OnScreen.Count, network.Requested.Count));
+    }
+
+    [Theory]
     [InlineData(Outcome.Failure, "Banner ad failed to load: No luck")]
     [InlineData(Outcome.Exception, "Error creating banner: No luck")]
     public void A_failed_banner_is_replaced_every_five_seconds(Outcome outcome, string complaint)

@@ -34,6 +34,20 @@ public sealed class RewardedTests
     }
 
     [Fact]
+    public void An_advert_that_the_network_keeps_unshown_does_not_keep_its_gate_in_memory()
+    {
+        WeakReference gate = null!;
+        Scene[] scenes = [new("Menu", scene => gate = new WeakReference(AddGate(scene))), new("Level", _ => { })];
+        using var play = Play.Through(scenes, network.Options).Frames(3);
+
+        play.Run.Scenes.Load("Level");
+        play.Frames(2);
+        GC.Collect();
+
+        Assert.Equal((1, false), (network.Requested.Count, gate.IsAlive));
+    }
+
+    [Fact]
     public void A_reward_is_stored_even_after_a_second_click_and_the_end_of_the_gate()
     {
         using var play = Play.In(scene => AddGate(scene), network.Options).Frames(2);

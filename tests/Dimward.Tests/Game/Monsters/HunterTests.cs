@@ -117,6 +117,33 @@ public sealed class HunterTests : Arena
     }
 
     [Fact]
+    public void An_attack_that_its_animation_finishes_early_still_lands_and_the_next_need_not_wait()
+    {
+        hunter.chaseSpeed = 0;
+        Enter(scene => Monster(scene, hunter, 0, 1.9f)).For(0.2f);
+
+        hunter.FinishAttack();
+
+        Assert.Equal(0.3f, SecondsUntil(() => Damage == 15), tolerance: 0.05f);
+        Assert.Equal(0.2f, SecondsUntil(() => Damage == 30), tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void Its_animation_can_open_the_door_that_it_has_found_without_the_pause()
+    {
+        var door = MeetDoor();
+        hunter.OpenDoor();
+        Assert.False(door.isOpen);
+
+        Play.Until(() => Agent.IsStopped);
+        hunter.OpenDoor();
+        Assert.True(door.isOpen);
+
+        Play.Until(() => hunter.Owner.Position.Z < 28);
+        Assert.Equal(1, TimesLogged("Opening door: Door"));
+    }
+
+    [Fact]
     public void On_its_way_it_stops_for_a_closed_door_opens_it_and_walks_on()
     {
         var door = MeetDoor();
@@ -221,6 +248,33 @@ public sealed class HunterTests : Arena
     }
 
     [Fact]
+    public void A_generator_that_it_cannot_reach_is_visited_from_as_near_as_it_can_get()
+    {
+        // Ground on which no agent stands is not baked, and a generator there would draw nobody.
+        Repair(new(20, 1, 40), scene =>
+        {
+            scene.AddBlock("Wall", new(10, 1.5f, 0), new(0.2f, 3, 120));
+            scene.AddChild("Neighbour", new(40, 0, 0)).Add(new Agent());
+        });
+
+        Play.Until(() => GeneratorController._lastFixedGenerator is null, within: 10);
+
+        Assert.InRange(hunter.Owner.Position.X, 7, 10);
+    }
+
+    [Theory]
+    [InlineData(26, false, true)]
+    [InlineData(26, true, false)]
+    [InlineData(24, false, false)]
+    [InlineData(45, false, false)]
+    public void It_sees_the_repaired_generator_within_its_range_and_cone_unless_a_wall_is_between(float z, bool walled, bool sees)
+    {
+        Repair(new(0, 1, z), scene => Wall(scene, z: walled ? 35 : 55)).Owner.Add(new Collider());
+
+        Assert.Equal(sees, hunter.CanSeeGenerator());
+    }
+
+    [Fact]
     public void Meeting_the_player_ends_the_visit_to_a_generator()
     {
         Repair(new(20, 1, 40));
@@ -255,10 +309,15 @@ public sealed class HunterTests : Arena
         return door;
     }
 
-    private GeneratorController Repair(Vector3 position)
+    private GeneratorController Repair(Vector3 position, Action<SceneObject>? furnish = null)
     {
         var generator = new GeneratorController { Enabled = false };
-        Enter(scene => (_, _) = (Monster(scene, hunter, 0, 40), scene.AddChild("Generator", position).Add(generator))).Frames();
+        Enter(scene =>
+        {
+            Monster(scene, hunter, 0, 40);
+            scene.AddChild("Generator", position).Add(generator);
+            furnish?.Invoke(scene);
+        }).Frames();
         return GeneratorController._lastFixedGenerator = generator;
     }
 }

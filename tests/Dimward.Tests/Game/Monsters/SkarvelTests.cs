@@ -69,6 +69,18 @@ public sealed class SkarvelTests : Arena
     }
 
     [Fact]
+    public void With_no_ground_to_retreat_to_it_keeps_after_the_player()
+    {
+        // Less than its own height above the floor, so no ground is ever that near.
+        skarvel.retreatDistance = 0.5f;
+        Enter(scene => Monster(scene, skarvel, 0, 5)).Until(() => Damage > 0).Until(() => skarvel.State == Chasing);
+
+        MovePlayer(0, -6);
+
+        Play.Until(() => Damage == 20, within: 4);
+    }
+
+    [Fact]
     public void Every_search_after_a_missed_blow_lasts_its_full_time()
     {
         skarvel.searchDuration = 3;

@@ -53,6 +53,33 @@ public class HidingTests : PlayerRoom
     }
 
     [Fact]
+    public void A_key_pressed_on_the_way_out_of_a_bed_walks_him_off_once_he_is_out()
+    {
+        var bed = new BedInteraction();
+        Enter(scene => Furnish(scene, bed)).Use(bed.Owner).Until(() => bed.IsHiding);
+
+        bed.ToggleHide();
+        Play.Hold(Key.S).Until(() => !bed.IsHiding);
+
+        Assert.Equal(5, MeasureSpeed(), 0.05f);
+    }
+
+    [Fact]
+    public void What_he_holds_is_out_of_sight_from_his_first_step_in_to_his_first_step_out()
+    {
+        var shop = new Workshop();
+        var item = shop.AddItem();
+        var bed = new BedInteraction { player = shop.Player.Object, hidePosition = shop.Room.AddChild("Hide point", Inside) };
+        shop.AddMechanism(bed, place => place.ToggleHide);
+        using var play = shop.Open().Use(item.Owner).Use(bed.Owner);
+        Assert.Equal((true, false), (bed.IsAnimating, item.Owner.IsActive));
+
+        play.Until(() => bed.IsHiding);
+        bed.ToggleHide();
+        Assert.True(item.Owner.IsActive && shop.Inventory.currentHandItem == item);
+    }
+
+    [Fact]
     public void Buttons_stop_answering_at_once_and_fade_while_he_hides()
     {
         var (bed, button) = (new BedInteraction(), new PushButton());
