@@ -74,7 +74,7 @@ public sealed class SurvivorControlTests
         using var play = Shift.Begin(touch: true).Work("Flashlight").Click("Flashlight button").Click("Slot 1");
         Assert.True(FlashlightController.Instance!.IsFlashlightOn() && Inventory.instance!.currentHandItem is null);
 
-        play.Click("Slot 1").Click("DropButton").Click("CrouchButton");
+        play.Click("Slot 1").Click("DropButton").For(0.5f).Click("CrouchButton");
         Assert.True(play.Player.IsCrouching && !play.The<ItemPickup>().IsPickedUp);
 
         play.Click("CrouchButton").For(1).Click("JumpButton").For(0.3f);
