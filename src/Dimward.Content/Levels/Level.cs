@@ -1,5 +1,7 @@
 using Dimward.Content.Glue;
 using Dimward.Content.Levels.Architecture;
+using Dimward.Content.Models;
+using Dimward.Content.Screens;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
 using Dimward.Game;
@@ -35,6 +37,35 @@ public abstract class Level(SceneObject scene, Survivor survivor)
     {
         var zone = room.Add("Zone", spot).WithZone(new(side, 2, side));
         zone.Add(new PlayerCollisionDetector { eventMake = { happen, zone.Destroy } });
+    }
+
+    /// <summary>Fills a room with a murk that slows the player to a share of his speed.</summary>
+    protected static void Darken(Room room, float slowDown)
+    {
+        var murk = ParticleStyle.Smoke with
+        {
+            Volume = (room.Extent.Size - Vector3.One) with { Y = 0.4f },
+            Speed = 0.1f,
+            Lift = 0.05f,
+            StartSize = 0.8f,
+            Colour = Colour.Hex(0x101014, 0.4f),
+        };
+        var zone = room.Add("Dark zone", room.Middle).WithZone(room.Extent.Size - new Vector3(0.6f, 0.4f, 0.6f));
+        zone.Add(new DarkAreaEffect
+        {
+            slowDownFactor = slowDown,
+            darkParticles = zone.Emitting(murk, Vector3.Up * 0.4f),
+            enterDarkSound = PlayerSounds.DarkZoneIn,
+            exitDarkSound = PlayerSounds.DarkZoneOut,
+        });
+    }
+
+    /// <summary>A doorway with the name of the room behind it above.</summary>
+    protected Doorway Entrance(Room from, Room into, float at, Words name)
+    {
+        var way = Building.Doorway(from, into, at);
+        from.Put(Signs.Plaque(name.English, name.Russian), way.Outside.Up(2.65f));
+        return way;
     }
 
     /// <summary>Marks a place where a battery or a first-aid kit may be lying.</summary>

@@ -1,3 +1,4 @@
+using Dimward.Content.Levels.BoilerHouse;
 using Dimward.Content.Levels.Wards;
 using Dimward.Content.Scenes.Menu;
 
@@ -12,5 +13,6 @@ public static class GameScenes
         IntroScene.Scene,
         MenuScene.Scene,
         WardsLevel.For(touch),
+        BoilerHouseLevel.For(touch),
     ];
 }

@@ -3,7 +3,6 @@ using Dimward.Content.Models;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
 using Dimward.Content.Textures;
-using Dimward.Game.Player;
 
 namespace Dimward.Content.Levels.Wards;
 
@@ -91,15 +90,6 @@ public sealed partial class WardsLevel
         var crate = room.Put(Clutter.Crate, room.At(15.6f, 27.3f, 180));
         room.Add(Items.WireCutter(), crate.Moved(new(-0.2f, 0, 0.15f)).Turned(50));
         Furnishings.Note(room, crate.Moved(new(0.2f, 0, -0.05f)), Story.LastWords);
-
-        var murk = ParticleStyle.Smoke with { Volume = new(5, 0.4f, 6), Speed = 0.1f, Lift = 0.05f, StartSize = 0.8f, Colour = Colour.Hex(0x101014, 0.4f) };
-        var zone = room.Add("Dark zone", room.Middle).WithZone(room.Extent.Size - new Vector3(0.6f, 0.4f, 0.6f));
-        zone.Add(new DarkAreaEffect
-        {
-            slowDownFactor = 0.6f,
-            darkParticles = zone.Emitting(murk, Vector3.Up * 0.4f),
-            enterDarkSound = PlayerSounds.DarkZoneIn,
-            exitDarkSound = PlayerSounds.DarkZoneOut,
-        });
+        Darken(room, slowDown: 0.6f);
     }
 }

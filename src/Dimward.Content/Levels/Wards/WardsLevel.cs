@@ -75,14 +75,6 @@ public sealed partial class WardsLevel : Level
     /// <summary>Marks one of the places where the second fuse may be lying.</summary>
     private static void MaybeFuse(Room room, Spot spot) => room.Add("Fuse point", spot).Tag = Tags.SpawnPoint;
 
-    /// <summary>A doorway with the name of the room behind it above.</summary>
-    private Doorway Entrance(Room from, Room into, float at, Words name)
-    {
-        var way = Building.Doorway(from, into, at);
-        from.Put(Signs.Plaque(name.English, name.Russian), way.Outside.Up(2.65f));
-        return way;
-    }
-
     private void Populate()
     {
         var hunter = Scene.AddChild(Bestiary.Hunter(above.NorthEast.At(34.5f, 19.5f).Position, yaw: 270));
