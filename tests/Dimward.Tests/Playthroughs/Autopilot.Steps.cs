@@ -12,6 +12,7 @@ namespace Dimward.Tests.Playthroughs;
 internal sealed partial class Autopilot
 {
     private const float CrawlwayMouth = 0.9f;
+    private const float LiftLanding = 2.4f;
 
     private static Inventory Inventory => Inventory.instance!;
 
@@ -115,6 +116,21 @@ internal sealed partial class Autopilot
         }
 
         Assert.Equal("Ending", Modal.Open.Owner.Name);
+    }
+
+    /// <summary>Steps off the monsters' ground into the lift's cage, and waits in it until the ending comes up.</summary>
+    public void RideLift()
+    {
+        var cage = play.Stage.Named("Cage")!;
+        var landing = cage.Position + cage.Forward * LiftLanding;
+        do
+            LookAfterHimself();
+        while (!legs.Travel(landing, running: false, breakOff: () => MustFlee));
+
+        legs.WalkStraightTo(cage.Position);
+        play.Until(() => Modal.Open is not null, within: 15);
+        Assert.Equal("Ending", Modal.Open!.Owner.Name);
+        Assert.True(play.Feet.Y < landing.Y - 3 && play.Feet.DistanceTo(cage.Position) < 1.5f, "The lift has not taken him down");
     }
 
     private static int SlotOf<TItem>() where TItem : Component => Inventory.items.FindIndex(item => item.IfAlive()?.Owner.Get<TItem>() is not null);

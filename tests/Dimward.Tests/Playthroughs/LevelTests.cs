@@ -58,4 +58,6 @@ public abstract class LevelTests(string level, ITestOutputHelper output)
     }
 
     public sealed class Wards(ITestOutputHelper output) : LevelTests("Wards", output);
+
+    public sealed class BoilerHouse(ITestOutputHelper output) : LevelTests("BoilerHouse", output);
 }

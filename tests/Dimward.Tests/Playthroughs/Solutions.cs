@@ -9,6 +9,7 @@ internal static class Solutions
     public static Action<Autopilot> For(string level) => level switch
     {
         "Wards" => Wards,
+        "BoilerHouse" => BoilerHouse,
         _ => throw new ArgumentException($"Nobody knows the way through {level}."),
     };
 
@@ -41,5 +42,27 @@ internal static class Solutions
         pilot.CloseValve();
         pilot.Rewire();
         pilot.LeaveThrough("Yard");
+    }
+
+    private static void BoilerHouse(Autopilot pilot)
+    {
+        pilot.TakeFlashlight();
+        pilot.Read("Working the coal lift");
+        pilot.Take<KeyItem>();
+        pilot.StartGenerator("Pump room");
+        pilot.Unlock();
+        pilot.Take<CrowbarItem>();
+        pilot.Take<FuseItem>();
+        pilot.StartGenerator("Coal bunker");
+
+        pilot.Use<CrowbarItem, MetalStructure>();
+        pilot.Discard<CrowbarItem>();
+        pilot.Take<Ventil>();
+        pilot.Take<FuseItem>();
+        pilot.CloseValve();
+
+        pilot.StartGenerator("Winding room");
+        pilot.FitFuses();
+        pilot.RideLift();
     }
 }
