@@ -39,7 +39,9 @@ public sealed class LevelTests
         AssertNone(
         [
             .. Unusable(things),
-            .. play.Run.Graphics.CellMap!.Cells.Select(cell => cell.Extent).Where(room => !CanBeEntered(room))
+
+            // A shaft, which goes below the ground floor, is ridden down and not walked.
+            .. play.Run.Graphics.CellMap!.Cells.Select(cell => cell.Extent).Where(room => room.Min.Y >= 0 && !CanBeEntered(room))
                 .Select(room => $"The room around {Where(room.Centre)} cannot be entered"),
         ]);
 

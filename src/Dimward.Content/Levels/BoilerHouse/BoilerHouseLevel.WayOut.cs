@@ -77,8 +77,9 @@ public sealed partial class BoilerHouseLevel
         var cage = shaft.Add(Barricades.ElevatorCage.ToObject("Cage"), shaft.Middle.Up(depth).Turned(270)).With(new Barrier());
         cage.WithBox(Extent.Around(new(0, -0.2f, 0), new(2.6f, 0.4f, 2.6f)));
         var lamp = cage.AddChild("Lamp", Vector3.Up * 2.2f).Add(new Lamp { Colour = Colour.Hex(0xFFD9A0), Range = 7, Enabled = false });
-        var descent = cage.Add(new ToggleMove
+        var descent = shaft.Object.AddChild("Hoist").Add(new ToggleMove
         {
+            objectTransform = cage,
             movementAxis = 1,
             moveDirectionPositive = false,
             moveDistance = depth - 1,
