@@ -2,6 +2,7 @@ using Dimward.Content.Glue;
 using Dimward.Game;
 using Dimward.Game.Interaction;
 using Dimward.Game.Items;
+using Dimward.Game.Monsters;
 using Dimward.Game.Player;
 using static Dimward.Tests.Soak.Ordeal;
 
@@ -42,7 +43,7 @@ internal sealed class Warden
         foreach (var monster in monsters)
         {
             Follow(monster, isOnFoot: true);
-            if (HealthSystem.Instance!.isDead)
+            if (HealthSystem.Instance!.isDead || monster.Object.Get<Skarvel>() is { IsStunned: true })
                 monster.Rest();
             if (monster.SecondsInPlace > LongestStandstill)
                 Assert.Fail($"{monster.Object.Name} is stuck at {Where(monster.Object.Position)}, with the player at {Where(track.Last)}");

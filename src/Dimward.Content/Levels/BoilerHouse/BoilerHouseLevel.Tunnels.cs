@@ -57,7 +57,7 @@ public sealed partial class BoilerHouseLevel
         tunnel.Put(Pipes.Riser(TunnelHeight), tunnel.East(19), tunnel.East(19.5f), tunnel.East(26));
         tunnel.Put(Decals.Puddle, tunnel.At(31.1f, 26.4f));
         Leak(tunnel, tunnel.West(25).Ahead(0.3f).Up(1.9f));
-        Furnishings.Trap(tunnel, tunnel.At(31.1f, 20));
+        Furnishings.Trap(pumps, pumps.At(31.1f, 15.5f));
 
         recess.Hang(Light.Emergency, recess.North(33.2f).Up(2));
         recess.Put(Boilers.GaugeBoard, recess.South(33.3f).Up(1.5f));

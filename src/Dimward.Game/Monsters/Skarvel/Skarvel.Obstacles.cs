@@ -12,6 +12,9 @@ public sealed partial class Skarvel
     private bool isOpeningDoor;
     private bool isStunned;
 
+    /// <summary>Whether a trap holds it.</summary>
+    public bool IsStunned => isStunned;
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Owner.Tag != Tags.Trap || isStunned || !IsSetUp)
