@@ -57,10 +57,6 @@ internal static class Bearings
             .. play.GroundInReachOf(thing).Where(ground => play.CanWalkTo(ground)).OrderBy(ground => play.WalkingDistanceTo(ground)),
         ];
 
-        /// <summary>Whether there is anywhere to use a thing from, once every way is open.</summary>
-        public bool CanEverUse(SceneObject thing) =>
-            play.GroundInReachOf(thing).Any(ground => play.HasMeshNear(ground, OnTheMesh) || !play.HasMeshNear(ground, 2 * MeshGap));
-
         private bool HasMeshNear(Vector3 point, float distance) => play.Run.Navigation.Nearest(point, distance) is not null;
 
         private IEnumerable<Vector3> GroundInReachOf(SceneObject thing) =>

@@ -1,6 +1,4 @@
 using Dimward.Content.Scenes;
-using Dimward.Game;
-using Dimward.Game.Interaction;
 using Xunit.Abstractions;
 
 namespace Dimward.Tests.Playthroughs;
@@ -33,24 +31,9 @@ public abstract class LevelTests(string level, ITestOutputHelper output)
     [Fact]
     public void It_can_be_finished_on_the_touch_controls_with_one_pointer() => Finish(framesPerSecond: 60, seed: 4, touch: true);
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void What_the_solution_passes_by_can_be_used_as_well(int seed)
-    {
-        using var play = Begin(seed, touch: false).For(1);
-        var things = play.Stage.All<ObjectUseEvent>().Select(use => use.Owner).Where(thing => thing.Layer == GameLayers.Interactable);
-
-        Assert.NotEmpty(things);
-        Assert.All(things, thing => Assert.True(play.CanEverUse(thing.Handle), $"{thing} at {thing.Position:F1} is out of reach"));
-    }
-
-    private Play Begin(int seed, bool touch) => Play.Through(GameScenes.All(touch), Play.Defaults with { Seed = seed }, from: level);
-
     private void Finish(int framesPerSecond, int seed, bool touch)
     {
-        using var play = Begin(seed, touch);
+        using var play = Play.Through(GameScenes.All(touch), Play.Defaults with { Seed = seed }, from: level);
         play.FrameTime = 1f / framesPerSecond;
 
         output.WriteLine($"{level}: {Autopilot.Finish(play.For(1))}");

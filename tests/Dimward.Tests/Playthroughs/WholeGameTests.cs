@@ -1,0 +1,49 @@
+using Dimward.Content.Scenes;
+using Dimward.Content.Screens.Adverts;
+using Dimward.Tests.Content.Templates;
+using Xunit.Abstractions;
+
+namespace Dimward.Tests.Playthroughs;
+
+public sealed class WholeGameTests(ITestOutputHelper output)
+{
+    private const int AdvertsToWatch = 5;
+    private const float AdvertSeconds = 5.2f;
+    private const float FadeSeconds = 2;
+
+    [Fact]
+    public void A_newcomer_plays_from_the_intro_through_both_levels()
+    {
+        using var play = Play.Through(GameScenes.All(touch: false), Play.Defaults with { AdvertNetwork = HouseAdverts.Network });
+        Assert.Equal("Intro", play.Run.Scenes.Current!.Name);
+
+        Arrive(play, "Menu").Click("Play");
+        Finish(play, "Wards").Click("Main menu");
+
+        Arrive(play, "Menu").Click("Map");
+        for (var watched = 0; watched < AdvertsToWatch; watched++)
+        {
+            Assert.False(play.Shows("Enter BoilerHouse"));
+            play.Click("Watch an advert").For(AdvertSeconds).Click("Close advert").For(FadeSeconds);
+        }
+
+        Finish(play.Click("Enter BoilerHouse"), "BoilerHouse").Click("Main menu");
+        Arrive(play, "Menu");
+        Assert.DoesNotContain(play.Log, line => line.Level > LogLevel.Info);
+    }
+
+    /// <summary>Waits for a scene, sitting through any advert on the way.</summary>
+    private static Play Arrive(Play play, string scene)
+    {
+        while (play.Until(() => play.Run.Scenes.Current?.Name == scene || play.Shows("Close advert")).For(FadeSeconds).Shows("Close advert"))
+            play.For(AdvertSeconds).Click("Close advert").For(FadeSeconds);
+
+        return play;
+    }
+
+    private Play Finish(Play play, string level)
+    {
+        output.WriteLine($"{level}: {Autopilot.Finish(Arrive(play, level))}");
+        return play.For(FadeSeconds);
+    }
+}
