@@ -11,7 +11,4 @@ public static class Once
         lock (recipe)
             return slot ?? Interlocked.CompareExchange(ref slot, follow(recipe), null) ?? slot;
     }
-
-    /// <summary>Asks for things on all cores, ahead of their first use.</summary>
-    public static Task MakeAhead(params Func<object>[] things) => Task.WhenAll(Array.ConvertAll(things, Task.Run));
 }

@@ -29,6 +29,13 @@ public abstract class Level(SceneObject scene, Survivor survivor)
 
     protected Furnishings Furnishings { get; } = new(survivor);
 
+    /// <summary>The scene that builds a level, while other processors make its art.</summary>
+    protected static Scene Named(string name, Func<SceneObject, Level> build) => new(name, root =>
+    {
+        _ = ArtLibrary.WarmUp();
+        build(root);
+    });
+
     /// <summary>What switches lamps on, as when the power comes back.</summary>
     protected static Action SwitchOn(params Lamp[] lamps) => () => Array.ForEach(lamps, lamp => lamp.Enabled = true);
 

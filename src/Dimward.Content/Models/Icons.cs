@@ -20,9 +20,4 @@ public static class Icons
     public static Texture Battery => Once.Make(ref field, () => Portrait.Of(Tools.Battery, yaw: 130, pitch: 55));
 
     public static Texture FirstAidKit => Once.Make(ref field, () => Portrait.Of(Tools.FirstAidKit, yaw: 160, pitch: 52));
-
-    /// <summary>Paints them on other cores, so that a level being built meanwhile finds them ready.</summary>
-    public static Task WarmUp() => Once.MakeAhead(
-        () => Flashlight, () => Key, () => Axe, () => Crowbar, () => WireCutter, () => Fuse, () => ValveWheel, () => Battery,
-        () => FirstAidKit);
 }

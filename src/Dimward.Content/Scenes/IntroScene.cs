@@ -52,5 +52,8 @@ public static class IntroScene
         var skip = show.AddButton(new("Skip", "Пропустить"), At.TopRight(190, 46, x: -24, y: -20), controller.SkipVideo);
         skip.Clicked.Add(() => show.SetActive(false));
         skip.Owner.Add(new Shortcut(skip, KeySet.Of(Key.Escape, Key.Space, Key.Enter)));
+
+        // The film leaves the processors idle, and the menu follows it without a loading screen.
+        _ = ArtLibrary.WarmUp();
     });
 }

@@ -91,14 +91,6 @@ public static partial class Materials
     /// <summary>A plain surface that shines by itself.</summary>
     public static Material Glowing(int rgb) => new() { Colour = Colour.Hex(rgb), Glow = Colour.Hex(rgb) * 1.4f };
 
-    /// <summary>Paints the textures on all cores, so that a level being built meanwhile finds them ready.</summary>
-    public static Task WarmUp() => Once.MakeAhead(
-        () => WhiteTile, () => GreenPaint, () => CeilingPlaster, () => Brick, () => CheckerTile, () => Concrete, () => Enamel,
-        () => GreenTile, () => BluePaint, () => CreamPaint, () => OchrePaint, () => Wallpaper, () => WoodPanelling, () => SootyBrick,
-        () => WetTile, () => Linoleum, () => Parquet, () => ConcreteFloor, () => TreadPlate, () => DarkWood, () => LightWood,
-        () => RoughWood, () => PaintedWood, () => Steel, () => Iron, () => Rust, () => Brass, () => Copper, () => Porcelain,
-        () => Fabric, () => Mattress, () => Leather, () => Rubber, () => Coal, () => Paper, () => Glass, () => Skin, () => Moonlit);
-
     private static Painting Grained(int size, int rgb) =>
         Painting.Tiling(size, rgb).Mottle(0.3f, Noise.Streaks(1)).Mottle(0.3f, Noise.Fibres(1));
 

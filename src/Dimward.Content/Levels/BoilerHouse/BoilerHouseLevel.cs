@@ -60,11 +60,7 @@ public sealed partial class BoilerHouseLevel : Level
         Complete(new Gloom { Ambient = Colour.Hex(0x302A28), Fog = Colour.Hex(0x120C09), FogDensity = 0.045f }, Ambience.BoilerHouseLoop);
     }
 
-    public static Scene For(bool touch) => new("BoilerHouse", scene =>
-    {
-        _ = Materials.WarmUp();
-        _ = new BoilerHouseLevel(scene, touch);
-    });
+    public static Scene For(bool touch) => Named("BoilerHouse", scene => new BoilerHouseLevel(scene, touch));
 
     /// <summary>A pipe through points of the plan.</summary>
     private static void Pipe(Room room, float radius, params Vector3[] corners) =>

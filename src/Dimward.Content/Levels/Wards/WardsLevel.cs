@@ -66,11 +66,7 @@ public sealed partial class WardsLevel : Level
         Complete(new Gloom(), Ambience.WardsLoop);
     }
 
-    public static Scene For(bool touch) => new("Wards", scene =>
-    {
-        _ = Materials.WarmUp();
-        _ = new WardsLevel(scene, touch);
-    });
+    public static Scene For(bool touch) => Named("Wards", scene => new WardsLevel(scene, touch));
 
     /// <summary>Marks one of the places where the second fuse may be lying.</summary>
     private static void MaybeFuse(Room room, Spot spot) => room.Add("Fuse point", spot).Tag = Tags.SpawnPoint;
