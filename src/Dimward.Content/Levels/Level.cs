@@ -72,6 +72,7 @@ public abstract class Level(SceneObject scene, Survivor survivor)
     {
         var way = Building.Doorway(from, into, at);
         from.Put(Signs.Plaque(name.English, name.Russian), way.Outside.Up(2.65f));
+        into.Title = name;
         return way;
     }
 

@@ -65,7 +65,13 @@ public sealed class Furnishings(Survivor survivor)
     public void Bed(Room room, Spot spot, Model model) => HideIn(
         Hideout(room, spot, model, "Bed", model.Top, promptHeight: 1.05f),
         eye: new(0, HidingPlaces.BedClearance / 2, 0.3f),
-        new BedInteraction { hideFOV = 55, bedAudioSource = survivor.Voice, hideSound = PlayerSounds.BedIn, emergeSound = PlayerSounds.BedOut });
+        new BedInteraction
+        {
+            hideFOV = 55,
+            bedAudioSource = survivor.Voice,
+            hideSound = PlayerSounds.BedIn,
+            emergeSound = PlayerSounds.BedOut,
+        });
 
     /// <summary>A sheet that lies on a surface, or is pinned up if the spot is at a wall.</summary>
     public void Note(Room room, Spot spot, Paper paper)

@@ -11,6 +11,9 @@ public sealed record Light(LampModel Fitting, int Rgb, float Intensity, float Ra
 {
     public static Light Pendant => new(Lamps.Pendant, 0xFFD9A0, 1, 7);
 
+    /// <summary>A pendant whose shade throws a hard pool straight down.</summary>
+    public static Light Downlight => Pendant with { Intensity = 2.4f, Range = 5, Cone = 105 };
+
     public static Light Tube => new(Lamps.Fluorescent, 0xC8F0DC, 0.9f, 7);
 
     public static Light Caged => new(Lamps.Caged, 0xFFC888, 0.8f, 6);
@@ -21,6 +24,9 @@ public sealed record Light(LampModel Fitting, int Rgb, float Intensity, float Ra
 
     public static Light ExitSign => new(Lamps.ExitSign, 0x58F090, 0.35f, 4);
 
+    /// <summary>The angle of the cone in which it shines down; null if it shines all round.</summary>
+    public float? Cone { get; init; }
+
     /// <summary>Whether it gutters and hums.</summary>
     public bool IsFailing { get; init; }
 
@@ -28,6 +34,9 @@ public sealed record Light(LampModel Fitting, int Rgb, float Intensity, float Ra
     public bool StartsOff { get; init; }
 
     public Light Failing => this with { IsFailing = true };
+
+    /// <summary>A smaller pool of the same light.</summary>
+    public Light Dim => this with { Intensity = Intensity * 0.7f, Range = Range * 0.75f };
 
     public Light Off => this with { StartsOff = true };
 }
@@ -43,8 +52,15 @@ public static class Lighting
         public Lamp Hang(Light light, Spot spot)
         {
             var fitting = light.Fitting.Body.ShowOn(room.Add("Light", spot), isStatic: true);
-            var lamp = fitting.AddChild("Lamp", light.Fitting.LightPosition)
-                .Add(new Lamp { Colour = Colour.Hex(light.Rgb), Intensity = light.Intensity, Range = light.Range, Enabled = !light.StartsOff });
+            var filament = new SceneObject("Lamp") { LocalPosition = light.Fitting.LightPosition, LocalEuler = new(90, 0, 0) };
+            var lamp = fitting.AddChild(filament).Add(new Lamp
+            {
+                Colour = Colour.Hex(light.Rgb),
+                Intensity = light.Intensity,
+                Range = light.Range,
+                Cone = light.Cone,
+                Enabled = !light.StartsOff,
+            });
             var bulb = fitting.Add(new Bulb
             {
                 lamp = lamp,
@@ -59,7 +75,8 @@ public static class Lighting
         }
 
         /// <summary>Fittings that will never shine again.</summary>
-        public void HangDead(Light light, params ReadOnlySpan<Spot> spots) => room.Put(light.Fitting.Body, spots).Put(light.Fitting.Dead, spots);
+        public void HangDead(Light light, params ReadOnlySpan<Spot> spots) =>
+            room.Put(light.Fitting.Body, spots).Put(light.Fitting.Dead, spots);
 
         /// <summary>A barred window over a radiator; the moon shines through some.</summary>
         public void Window(Spot wall, bool isMoonlit = false, bool hasCurtains = false)

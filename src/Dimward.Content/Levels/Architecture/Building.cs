@@ -27,7 +27,8 @@ public sealed class Building
     public IReadOnlyList<Room> Rooms => rooms;
 
     /// <summary>Adds a room between the centre lines of its walls.</summary>
-    public Room Room(string name, Finish finish, (float West, float East) x, (float South, float North) z, int storey = 0, float height = RoomHeight)
+    public Room Room(
+        string name, Finish finish, (float West, float East) x, (float South, float North) z, int storey = 0, float height = RoomHeight)
     {
         var floor = storey * StoreyHeight;
         var cell = map.AddCell(new Extent(new Vector3(x.West, floor, z.South), new Vector3(x.East, floor + height, z.North)));

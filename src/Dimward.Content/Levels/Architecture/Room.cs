@@ -1,4 +1,5 @@
 using Dimward.Content.Models;
+using Dimward.Content.Screens;
 
 namespace Dimward.Content.Levels.Architecture;
 
@@ -16,6 +17,9 @@ public sealed class Room
     public SceneObject Object { get; }
 
     public Finish Finish { get; }
+
+    /// <summary>What a floor plan calls it; a corridor has no title.</summary>
+    public Words? Title { get; set; }
 
     /// <summary>From floor to ceiling, and to the centre lines of the walls.</summary>
     public Extent Extent => Cell.Extent;

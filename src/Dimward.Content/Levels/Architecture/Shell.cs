@@ -16,7 +16,8 @@ internal sealed class Shell(Room room, Sculptor m)
 
     private float Ceiling => room.Extent.Max.Y;
 
-    public static void Build(Room room) => room.Object.AddChild(Model.Build(m => new Shell(room, m).Draw()).ToObject("Shell", isStatic: true));
+    public static void Build(Room room) =>
+        room.Object.AddChild(Model.Build(m => new Shell(room, m).Draw()).ToObject("Shell", isStatic: true));
 
     /// <summary>The pieces into which some cuts divide a range.</summary>
     private static IEnumerable<(float From, float To)> Pieces(float from, float to, IEnumerable<float> cuts)
@@ -50,7 +51,8 @@ internal sealed class Shell(Room room, Sculptor m)
         [
             .. room.Holes
                 .Where(hole => MathF.Abs(Vector3.Dot(hole.Centre - corner, inwards)) < Hair)
-                .Select(hole => new Gap(Vector3.Dot(hole.Min - corner, along), Vector3.Dot(hole.Max - corner, along), hole.Min.Y, hole.Max.Y)),
+                .Select(hole => new Gap(
+                    Vector3.Dot(hole.Min - corner, along), Vector3.Dot(hole.Max - corner, along), hole.Min.Y, hole.Max.Y)),
         ];
 
         Surface(new Course(corner + inwards * HalfWall, along, inwards), new Gap(HalfWall, length - HalfWall, Floor, Ceiling), gaps);
@@ -88,9 +90,10 @@ internal sealed class Shell(Room room, Sculptor m)
     private void Surface(Course course, Gap outline, List<Gap> gaps)
     {
         var dadoTop = Finish.Dado is null ? Floor : Floor + Finish.DadoHeight;
+        float[] seams = [Floor + GrimeHeight, dadoTop, .. gaps.SelectMany(gap => gap.Ends)];
         foreach (var (from, to) in Pieces(outline.From, outline.To, gaps.SelectMany(gap => gap.Sides)))
         {
-            foreach (var (low, high) in Pieces(outline.Low, outline.High, [Floor + GrimeHeight, dadoTop, .. gaps.SelectMany(gap => gap.Ends)]))
+            foreach (var (low, high) in Pieces(outline.Low, outline.High, seams))
             {
                 if (IsWall((low + high) / 2))
                 {

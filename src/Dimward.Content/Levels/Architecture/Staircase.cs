@@ -17,6 +17,8 @@ public static class Staircase
     private const float HalfLanding = Landing + StepsPerFlight * Going;
     private const float HalfWidth = (Width - Building.WallThickness) / 2;
     private const float RailHeight = 1;
+    private const float CarpetWidth = 1.1f;
+    private const int Carpet = 0x8C3830;
 
     /// <summary>Builds it from the middle of the wall through which the stairwell is entered.</summary>
     public static void Fill(Room stairwell, Spot entry, Material steps)
@@ -39,6 +41,9 @@ public static class Staircase
         Railing(m, foot, turn);
         Railing(m, turn with { X = head.X }, head);
         Railing(m, head, head with { X = HalfWidth });
+
+        // The space under the upper flight can be seen into, but is railed off.
+        Railing(m, foot with { Y = 0 }, new(-HalfWidth, 0, Landing));
         m.Solid(new(0, Height / 2, (Landing + HalfLanding) / 2), new(0.16f, Height, HalfLanding - Landing));
         m.Solid(new(HalfWidth / 2, (Height + head.Y) / 2, Landing), new(HalfWidth, Height - head.Y, 0.1f));
     }
@@ -48,8 +53,11 @@ public static class Staircase
         for (var step = 1; step <= StepsPerFlight; step++)
         {
             var (top, z) = (foot + step * Riser, (step - 0.5f) * Going);
-            m.Use(steps, 0xA8A8A8).Box(new(0, (top - 0.04f) / 2, z), new(HalfWidth, top - 0.04f, Going));
+            m.Use(steps, 0xA8A8A8).Box(new(0, top - 0.04f - Riser, z), new(HalfWidth, 2 * Riser, Going));
             m.Tint(0xFFFFFF).Box(new(0, top - 0.02f, z - 0.015f), new(HalfWidth, 0.04f, Going + 0.03f), 0.01f);
+            m.Use(Materials.Fabric, Carpet)
+                .Box(new(0, top - Riser / 2 + 0.008f, z - 0.02f), new(CarpetWidth, Riser, Going + 0.04f), 0.012f)
+                .Use(Materials.Brass).Box(new(0, top, z - Going / 2 - 0.025f), new(CarpetWidth + 0.06f, 0.025f, 0.04f));
 
             var solidTop = step < StepsPerFlight ? top - Riser / 2 : top;
             m.Solid(new(0, solidTop / 2, z), new(HalfWidth, solidTop, Going));

@@ -16,6 +16,9 @@ public sealed partial class WardsLevel
     private void WayOut(Room reception, SceneEvent fuses, SceneEvent wires, SceneEvent interlock)
     {
         var board = reception.South(23.6f).Up(2.05f);
+        reception.Put(Electrics.CircuitBoard, board.Moved(new(0.4f, -0.48f, 0)));
+        reception.Hang(Light.Caged with { Intensity = 0.5f, Range = 3.5f }, board.Moved(new(0.4f, 0.6f, 0)));
+        board = board.Ahead(Electrics.CircuitBoardDepth);
         Circuit(Survivor.Generators.OnAllGeneratorsFixed, gate.GeneratorSet, new("GENERATORS", "ГЕНЕРАТОРЫ"), Story.StartGenerators);
         Circuit(fuses, gate.ElectricSet, new("FUSES", "ПРЕДОХРАНИТЕЛИ"), Story.FitFuses);
         Circuit(wires, gate.ProvodkarSet, new("WIRING", "ПРОВОДКА"), Story.RewirePanel);
@@ -23,12 +26,12 @@ public sealed partial class WardsLevel
 
         var yard = Yard();
         FrontDoors(Building.Doorway(reception, yard, FrontDoorX, width: 2 * Doors.Width));
-        OnFirstVisit(yard, yard.At(FrontDoorX, -8), side: 9, Survivor.Objective(Story.Leave) + Survivor.End);
+        OnFirstVisit(yard, yard.At(FrontDoorX, -17), side: 20, Survivor.Objective(Story.Leave) + Survivor.End);
 
         void Circuit(SceneEvent done, Action setter, Words label, Words objective)
         {
             reception.Put(Signs.Plaque(label.English, label.Russian), board.Aside(0.55f));
-            done.Add(Machinery.Signal(reception.Add("Circuit lamp", board), default, scale: 2));
+            done.Add(Machinery.Signal(reception.Add("Circuit lamp", board), default, scale: 2.6f));
             done.Add(Survivor.Objective(objective));
             done.Add(setter);
             board = board.Up(-0.32f);
@@ -48,7 +51,8 @@ public sealed partial class WardsLevel
         });
 
         var beacon = reception.Add("Beacon", reception.Ceiling(FrontDoorX, 1.5f).Up(-0.25f));
-        var beam = Machines.Indicator.In(Materials.Glowing(0xFFB030)).ShowOn(beacon.AddChild(new SceneObject("Beam") { IsSwitchedOn = false }));
+        var beam = Machines.Indicator.In(Materials.Glowing(0xFFB030))
+            .ShowOn(beacon.AddChild(new SceneObject("Beam") { IsSwitchedOn = false }));
         (beam.LocalEuler, beam.LocalScale) = (new(20, 0, 0), new(3));
         beam.Add(new Lamp { Colour = Colour.Hex(0xFFA020), Cone = 70, Range = 12, Intensity = 1.6f });
 
@@ -80,21 +84,5 @@ public sealed partial class WardsLevel
             leaf.Owner.Add(new Glue.Tripwire(() => leaf.isOpen) { delay = 3, onTripped = { carving.OpenDoor } });
             return leaf;
         }
-    }
-
-    private Room Yard()
-    {
-        var snow = Materials.CeilingPlaster with { Glow = Colour.Hex(0x303C50) };
-        var night = new Material { Colour = Colour.Black, Glow = Colour.Hex(0x101826) };
-        var yard = Building.Room(
-            "Yard", new(snow, night) { Dado = Materials.Brick, DadoHeight = 3, Ceiling = night, Trim = snow }, (15, 27), (-14, 0), height: 12);
-        yard.Add("Moonlight", yard.At(21, -6).Up(4)).Add(new Lamp { Colour = Colour.Hex(0xA8C4FF), Intensity = 1.4f, Range = 16 });
-        yard.Put(Barricades.ElevatorGate, yard.South(19.9f).Ahead(0.1f), yard.South(22.1f).Ahead(0.1f));
-        yard.Put(Seats.Bench, yard.West(-5), yard.East(-6));
-        yard.Add("Snow", yard.At(21, -4).Up(4)).With(Mix.Droning(Ambience.WindLoop, range: 10)).Emitting(
-            ParticleStyle.Dust with { Rate = 70, Lifetime = 5, Volume = new(9, 2, 7), Lift = -0.5f, Drag = 0.6f, StartSize = 0.035f, EndSize = 0.035f },
-            default,
-            isPlaying: true);
-        return yard;
     }
 }

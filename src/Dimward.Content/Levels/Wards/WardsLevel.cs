@@ -1,6 +1,5 @@
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
-using Dimward.Content.Screens;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
 using Dimward.Content.Textures;
@@ -35,8 +34,8 @@ public sealed partial class WardsLevel : Level
     private WardsLevel(SceneObject scene, bool touch) : base(scene, new Survivor(scene, Start, touch, Story.Opening, Story.Ending))
     {
         gate = scene.AddChild("Door gate").Add(new DoorOpenActivated());
-        below = new Ring(Building, "Lower", storey: 0, new(Materials.CheckerTile, Materials.CreamPaint) { Dado = Materials.GreenPaint });
-        above = new Ring(Building, "Upper", Upstairs, new(Materials.Linoleum, Materials.CreamPaint) { Dado = Materials.BluePaint });
+        below = new Ring(Building, "Lower", storey: 0, Finishes.LowerCorridor);
+        above = new Ring(Building, "Upper", Upstairs, Finishes.UpperCorridor);
         LowerCorridors();
         UpperCorridors();
         Stairwells();
@@ -52,16 +51,18 @@ public sealed partial class WardsLevel : Level
         var fuses = SwitchRoom();
         var wires = DryingRoom(Laundry());
 
-        SouthWards();
+        SecondWard(FirstWard());
         DoctorsOffice();
         Nursery();
         OperatingTheatre();
         Baths();
         LinenStore();
-        DarkRoom(NorthWard());
+        DarkRoom(ThirdWard());
         var interlock = Electrotherapy();
 
         WayOut(reception, fuses, wires, interlock);
+        Signposts();
+        FloorPlans(reception);
         Populate();
         Complete(new Gloom(), Ambience.WardsLoop);
     }
@@ -70,6 +71,13 @@ public sealed partial class WardsLevel : Level
 
     /// <summary>Marks one of the places where the second fuse may be lying.</summary>
     private static void MaybeFuse(Room room, Spot spot) => room.Add("Fuse point", spot).Tag = Tags.SpawnPoint;
+
+    /// <summary>A hole in the ceiling, and on the floor what came out of it.</summary>
+    private static void Collapse(Room room, Spot floor)
+    {
+        room.Put(Wreckage.Plaster, floor);
+        room.Put(Wreckage.Hole, floor.Up(room.Height));
+    }
 
     private void Populate()
     {

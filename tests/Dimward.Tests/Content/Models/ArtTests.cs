@@ -17,6 +17,7 @@ public sealed class ArtTests
         "Boilers.GaugeBoard", "Clinic.RadiographViewer", "Clutter.Chain", "Kitchen.PanRack", "Washroom.Mirror", "Decor.BarredWindow",
         "Decor.Curtains", "Decor.Clock", "Decor.Landscape", "Decor.Portrait", "Decor.EyeChart", "Decor.NoticeBoard", "Decor.Extinguisher",
         "Decor.CeilingFan",
+        "Electrics.CircuitBoard", "Grounds.Moon", "Grounds.LitWindow", "Linen.Washing", "Wreckage.Hole", "Wreckage.Cables",
     ];
 
     private static readonly Dictionary<string, (Action<Sculptor> Draw, float Volume)> Shapes = new()
