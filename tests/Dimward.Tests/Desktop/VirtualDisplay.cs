@@ -32,10 +32,14 @@ public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDispos
     }
 
     /// <summary>Starts one of our executables with a data folder of its own. Variables are set on top of the display's.</summary>
-    public ChildProcess Start(string executable, string[] arguments, params (string Name, string? Value)[] variables) => new(
-        "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, $"{executable}.dll"), "--data-dir", NewPath(), .. arguments],
-        [("DISPLAY", display), .. variables]);
+    public ChildProcess Start(string executable, string[] arguments, params (string Name, string? Value)[] variables) =>
+        StartProgram("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{executable}.dll"), "--data-dir", NewPath(), .. arguments], variables);
+
+    public ChildProcess StartProgram(string program, string[] arguments, params (string Name, string? Value)[] variables) =>
+        new(program, arguments, [("DISPLAY", display), .. variables]);
+
+    /// <summary>A path at which there is nothing yet, and which is cleared away with the display.</summary>
+    public string NewPath() => Path.Combine(folder.FullName, Path.GetRandomFileName());
 
     /// <summary>Works the keyboard and the mouse, and gives what xdotool answers.</summary>
     public string Xdotool(string command)
@@ -64,6 +68,4 @@ public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDispos
         server?.Dispose();
         folder.Delete(recursive: true);
     }
-
-    private string NewPath() => Path.Combine(folder.FullName, Path.GetRandomFileName());
 }
