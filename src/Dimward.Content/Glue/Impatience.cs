@@ -1,14 +1,19 @@
+using Dimward.Game;
+
 namespace Dimward.Content.Glue;
 
 /// <summary>
 /// Frees a monster that only ever moves on when it has arrived. After standing for some time, before a closed door or below a
-/// place it cannot reach, it counts as having arrived for one frame. Add it after the monster's own behaviour.
+/// place it cannot reach, it counts as having arrived for one frame, and walks off.
+/// Add it after the monster's own behaviour.
 /// </summary>
 public sealed class Impatience : Behaviour
 {
     public float patience = 2.5f;
 
     private const float StandingSpeed = 0.1f;
+    private const float LongestRetreat = 8;
+    private const int Glances = 16;
 
     private Agent agent = null!;
     private float stoppingDistance;
@@ -20,12 +25,33 @@ public sealed class Impatience : Behaviour
         stoppingDistance = agent.StoppingDistance;
     }
 
-    protected override void OnFrame() => agent.StoppingDistance = stoppingDistance;
+    protected override void OnFrame()
+    {
+        // Shut into a room, it would mostly pick another goal beyond the same door, and stand there for minutes.
+        if (agent.StoppingDistance == float.MaxValue)
+            agent.Destination = FarthestPlaceInSight();
+
+        agent.StoppingDistance = stoppingDistance;
+    }
 
     protected override void OnLateFrame()
     {
         stood = agent.Velocity.Length() < StandingSpeed ? stood + Clock.FrameTime : 0;
         if (stood >= patience)
             (agent.StoppingDistance, stood) = (float.MaxValue, 0);
+    }
+
+    private Vector3 FarthestPlaceInSight()
+    {
+        var longest = Vector3.Zero;
+        for (var glance = 0; glance < Glances; glance++)
+        {
+            var way = Quaternion.FromYaw(Dice.Between(0, 360)).Turn(Vector3.Forward);
+            var room = Physics.Ray(Owner.Position, way, LongestRetreat, Layer.Default | GameLayers.Interactable)?.Distance ?? LongestRetreat;
+            if (room - agent.Radius > longest.Length())
+                longest = way * (room - agent.Radius);
+        }
+
+        return Owner.Position + longest + Vector3.Down * agent.BaseOffset;
     }
 }

@@ -34,6 +34,7 @@ public sealed class Modal : Behaviour
         Sole<Modal>.Instance = this;
         Input.Cursor.Borrow(this);
         Input.Mute(this, except: Key.Escape);
+        HoldTime();
         if (fadeSeconds > 0)
             StartRoutine(FadeIn(Owner.GetOrAdd<PanelGroup>()));
     }
@@ -52,7 +53,9 @@ public sealed class Modal : Behaviour
     }
 
     // In every frame, since an advert that closes sets time going whatever had stopped it.
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => HoldTime();
+
+    private void HoldTime()
     {
         if (stopsTime)
             (Clock.Scale, Run.Audio.IsPaused) = (0, true);

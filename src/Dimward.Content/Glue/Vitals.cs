@@ -20,6 +20,11 @@ public sealed class Vitals : Behaviour
     protected override void OnLateFrame()
     {
         var (player, health) = (Required(PlayerController.Instance), Required(HealthSystem.Instance));
+
+        // Not while he hides: under a bed it is his eye that is placed, and the rest of him reaches below the floor.
+        if (player.characterController is { Enabled: true } capsule)
+            floorHeight = player.Owner.Position.Y - capsule.Height / 2;
+
         if (health.currentHealth != knownHealth)
             Notice(player, health);
         if (health.isDead)
@@ -38,7 +43,6 @@ public sealed class Vitals : Behaviour
 
         Modal.Open?.Close();
         Input.Mute(this);
-        floorHeight = player.Owner.Position.Y - Required(player.characterController).Height / 2;
     }
 
     // In every frame, since a wardrobe that he was leaving gives the controls back when its door has shut.

@@ -115,7 +115,12 @@ public sealed partial class SettingsManager : Behaviour
         ApplyGraphicsQuality(level);
     }
 
-    private float Load(SliderBar slider, string key, float fallback) => slider.Value = Run.Preferences.GetFloat(key, fallback);
+    /// <summary>Gives what the slider makes of the stored value, since a damaged file may hold any number.</summary>
+    private float Load(SliderBar slider, string key, float fallback)
+    {
+        slider.Value = Run.Preferences.GetFloat(key, fallback);
+        return slider.Value;
+    }
 
     private void ApplyMusicVolume(float volume) => Run.Audio.SetDecibels(Required(audioMixer), musicVolumeParam, Decibels(volume));
 

@@ -1,4 +1,5 @@
 using Dimward.Content.Scenes;
+using Dimward.Content.Screens.Adverts;
 using Dimward.Game.FrontEnd;
 using Dimward.Game.Monsters;
 
@@ -13,25 +14,25 @@ internal sealed partial class Drill
     private void Reload(int loads)
     {
         var scenes = GameScenes.All(touch: false).Select(scene => scene.Name).ToList();
-        var left = new List<WeakReference>();
-        Round(scenes.Count);
-        TakeStock("before");
-        Round(loads);
-        TakeStock("after");
-        Report("survivors", left.Count(thing => thing.IsAlive));
 
-        void Round(int count)
-        {
-            for (var load = 0; load < count; load++)
-            {
-                Load(scenes[load % scenes.Count]);
-                Until(CloseAnyAdvert);
-                NoteLevel(left);
-            }
-        }
+        // Posters are painted when they are first shown, and kept.
+        _ = Product.All.Select(product => (product.Picture, product.Badge)).ToList();
+        var firstRound = scenes.SelectMany(CallAt).ToList();
+        TakeStock("before");
+
+        for (var load = 0; load < loads; load++)
+            CallAt(scenes[load % scenes.Count]);
+        TakeStock("after");
+        Report("survivors", firstRound.Count(root => root.Target is SceneObject { IsDestroyed: true }));
     }
 
-    private void NoteLevel(List<WeakReference> left) => left.AddRange(Run.Stage.All<NavigationFloor>().Select(floor => new WeakReference(floor)));
+    /// <summary>Loads a scene, and gives its top-level objects without keeping them alive.</summary>
+    private List<WeakReference> CallAt(string scene)
+    {
+        Load(scene);
+        Until(CloseAnyAdvert);
+        return [.. Run.Stage.Roots.Select(root => new WeakReference(root))];
+    }
 
     private void TakeStock(string when)
     {

@@ -1,4 +1,5 @@
 using Dimward.Content.Glue;
+using Dimward.Game.Items;
 using Dimward.Game.Puzzles;
 
 namespace Dimward.Tests.Soak;
@@ -12,7 +13,7 @@ internal sealed partial class Monkey
     private void WorkScreen(Modal screen)
     {
         coverage.Count(screen.Owner.Name);
-        var stood = Position;
+        var before = World();
         var controls = screen.Owner.AllBelow<Control>().ConvertAll(control => control.Owner);
         var (back, leave) = (controls.Find(Among(WaysBack)), controls.FindAll(Among(WaysOut)));
         var (wires, sockets) = (screen.Owner.AllBelow<WireController>(), screen.Owner.AllBelow<WireTarget>());
@@ -34,7 +35,7 @@ internal sealed partial class Monkey
         }
 
         if (screen.IsLive && screen.stopsTime)
-            Assert.True(Position == stood, $"The player moved behind {screen.Owner.Name}");
+            Assert.True(World() == before, $"Behind {screen.Owner.Name} the world went from {before} to {World()}");
 
         hands.Gait = default;
         Insist($"a way out of {screen.Owner.Name}", () => !screen.IsLive, () =>
@@ -47,6 +48,8 @@ internal sealed partial class Monkey
                 Do(Deed.Pause);
             While(() => screen.IsLive, 0.2f);
         });
+
+        (double, bool, int) World() => (play.Clock.Now, player!.IsCrouching, Inventory.instance!.selectedSlot);
 
         static Predicate<SceneObject> Among(string[] names) => control => names.Contains(control.Name);
     }

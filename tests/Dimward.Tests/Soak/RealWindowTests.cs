@@ -33,7 +33,7 @@ public sealed class RealWindowTests(VirtualDisplay display, ITestOutputHelper ou
         Assert.Equal("0", found["survivors"]);
         foreach (var stock in new[] { "gpu", "listeners", "components" })
             Assert.Equal((stock, found[$"{stock}-before"]), (stock, found[$"{stock}-after"]));
-        Assert.InRange(long.Parse(found["bytes-after"]), 0, long.Parse(found["bytes-before"]) + 2 * Megabyte);
+        Assert.InRange(long.Parse(found["bytes-after"]), 0, long.Parse(found["bytes-before"]) + Megabyte);
     }
 
     [LinuxFact]

@@ -46,7 +46,12 @@ internal sealed class Warden
             if (HealthSystem.Instance!.isDead || monster.Object.Get<Skarvel>() is { IsStunned: true })
                 monster.Rest();
             if (monster.SecondsInPlace > LongestStandstill)
-                Assert.Fail($"{monster.Object.Name} is stuck at {Where(monster.Object.Position)}, with the player at {Where(track.Last)}");
+            {
+                var (goal, door) = (monster.Object.Get<Agent>()!.Destination, doors.Keys.MinBy(door => door.Position.DistanceTo(monster.Last))!);
+                Assert.Fail(
+                    $"{monster.Object.Name} is stuck at {Where(monster.Last)} on the way to {Where(goal)}. The player is at {Where(track.Last)}, " +
+                    $"and the nearest door hangs at {Where(door.Position)}, facing {Where(door.Right)}");
+            }
         }
 
         foreach (var item in items.Where(item => !item.IsDestroyed && !item.IsPickedUp && item.IsLive))
@@ -72,7 +77,9 @@ internal sealed class Warden
 
         AssertInside("His eye", eye);
         play.Run.Physics.OverlapSphere(eye, 0.05f, Layer.Default, touched);
-        if (isWalking && !HealthSystem.Instance!.isDead && touched.Find(IsFixed) is { } solid)
+
+        // Crouched and looking straight down, his eye is a few centimetres over his crown, and may brush what he creeps under.
+        if (isWalking && !player.IsCrouching && !HealthSystem.Instance!.isDead && touched.Find(IsFixed) is { } solid)
             Assert.Fail($"His eye is inside {solid} at {Where(eye)}");
         if (track.SecondsInPlace > 2 * LongestStandstill)
             Assert.Fail($"The player cannot get away from {Where(track.Last)}");
@@ -81,7 +88,7 @@ internal sealed class Warden
     private void Follow(Track walker, bool isOnFoot)
     {
         var (from, to) = (walker.Last, walker.Object.Position);
-        if (isOnFoot && play.Run.Physics.Line(from, to, Solids) is { } hit && IsFixed(hit.Collider))
+        if (isOnFoot && play.Run.Physics.Line(from, to, Solids) is { } hit && IsFixed(hit.Collider) && !MayBrushThrough(walker, hit.Object))
             Assert.Fail($"{walker.Object.Name} went through {hit.Object} from {Where(from)} to {Where(to)}");
 
         // Under a bed his middle is below the floor.
@@ -93,6 +100,9 @@ internal sealed class Warden
     /// <summary>Whether a collider is no monster, no item and no door that has moved in this frame.</summary>
     private bool IsFixed(Collider collider) =>
         collider.Body is null && (!doors.TryGetValue(collider.Owner, out var rotation) || rotation == collider.Owner.Rotation);
+
+    /// <summary>An open leaf lets a monster out from behind it, rather than trap it there.</summary>
+    private bool MayBrushThrough(Track walker, SceneObject thing) => walker != track && thing.Get<DoorScript>() is { isOpen: true };
 
     private void AssertInside(string what, Vector3 point)
     {
