@@ -53,7 +53,7 @@ public static class IntroScene
         skip.Clicked.Add(() => show.SetActive(false));
         skip.Owner.Add(new Shortcut(skip, KeySet.Of(Key.Escape, Key.Space, Key.Enter)));
 
-        // The film leaves the processors idle, and the menu follows it without a loading screen.
-        _ = ArtLibrary.WarmUp();
+        // The menu follows without a loading screen, so its art is made meanwhile; but the film's first picture comes first.
+        root.AddChild("Warm-up").Add(new Tripwire(() => film.Position > 0) { delay = 0.2f, onTripped = { () => ArtLibrary.WarmUp() } });
     });
 }
