@@ -19,29 +19,35 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public Extent Extent { get; } = vertices.Aggregate(Extent.Empty, (box, vertex) => box.Including(vertex.Position));
 
     /// <summary>One mesh from many, each moved, turned and scaled by its matrix.</summary>
-    public static Mesh Combine(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> parts)
+    public static Mesh Combine(IReadOnlyCollection<(Mesh Mesh, Matrix4x4 Placement)> parts)
     {
-        var (allVertices, allIndices) = (new List<Vertex>(), new List<int>());
+        var allVertices = new Vertex[parts.Sum(part => part.Mesh.Vertices.Length)];
+        var allIndices = new int[parts.Sum(part => part.Mesh.Indices.Length)];
+        var (vertexCount, indexCount) = (0, 0);
         foreach (var (mesh, placement) in parts)
         {
-            var first = allVertices.Count;
+            var first = vertexCount;
             Matrix4x4.Invert(placement, out var inverse);
             var normalPlacement = Matrix4x4.Transpose(inverse);
             foreach (var vertex in mesh.Vertices)
             {
-                allVertices.Add(vertex with
+                allVertices[vertexCount++] = vertex with
                 {
                     Position = Vector3.Transform(vertex.Position, placement),
                     Normal = Vector3.TransformNormal(vertex.Normal, normalPlacement).Unit,
-                });
+                };
             }
 
             // A mirrored part would be inside out unless two corners of each triangle change places.
             var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
             for (var i = 0; i < mesh.Indices.Length; i += 3)
-                allIndices.AddRange(first + mesh.Indices[i], first + mesh.Indices[i + second], first + mesh.Indices[i + third]);
+            {
+                allIndices[indexCount++] = first + mesh.Indices[i];
+                allIndices[indexCount++] = first + mesh.Indices[i + second];
+                allIndices[indexCount++] = first + mesh.Indices[i + third];
+            }
         }
 
-        return new Mesh([.. allVertices], [.. allIndices]);
+        return new Mesh(allVertices, allIndices);
     }
 }
