@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Dimward.Content;
 using Dimward.Content.Scenes;
 using Dimward.Content.Sounds;
 using Dimward.Desktop.Hosting;
@@ -17,8 +18,8 @@ internal static class Memory
     {
         using var host = new GameHost(GameScenes.All(touch: false), new LaunchOptions());
 
-        // A game without a sound device would never make its sounds.
-        SoundLibrary.WarmUp().Wait();
+        // What the intro's time is spent on; a game without a sound device would never make its sounds.
+        Task.WaitAll(SoundLibrary.WarmUp(), ArtLibrary.WarmUp());
         foreach (var next in new[] { "Menu", Wards.Name })
         {
             host.Play(FramesInScene);
