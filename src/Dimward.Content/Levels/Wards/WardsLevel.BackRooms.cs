@@ -59,6 +59,7 @@ public sealed partial class WardsLevel
         Passages.Boards(Entrance(below.NorthWest, room, at: 12, Names.Morgue));
         room.Hang(Light.Tube.Failing, room.Ceiling(10, 25, 90));
         room.Hang(Light.Emergency, room.North(13.2f).Up(2.4f));
+        room.Hang(Light.Caged.Dim, room.East(25.4f).Up(1.9f));
         var workLight = room.Hang(Light.Tube.Off, room.Ceiling(13, 24, 90));
         Machinery.Generator(room, room.North(13.2f), false, true, true).Add(SwitchOn(workLight));
 

@@ -64,21 +64,23 @@ public sealed partial class WardsLevel
         Passages.Door(Building.Doorway(firstWard, room, at: 4), Doors.Ward);
         Beds(room, room.South(18), room.South(21.2f), room.South(24.4f), room.North(19.6f));
         room.Put(Decor.BarredWindow, room.South(19.7f).Up(2.2f), room.South(22.9f).Up(2.2f));
-        room.Switch(room.North(21.7f), room.Hang(Light.Pendant, room.Ceiling(20, 4.4f)));
-        room.Put(Wreckage.Bed, room.At(22.4f, 4.25f, 100));
-        room.Put(Belongings.Luggage, room.At(20.95f, 4.4f, 80));
+        room.Switch(room.North(21.7f), room.Hang(Light.Pendant, room.Ceiling(19.4f, 4.8f)));
+        room.Put(Wreckage.Bed, room.At(22.6f, 4.45f, 92));
+        room.Put(Belongings.Luggage, room.East(3.4f));
         room.Put(Wreckage.Mattress, room.At(22.9f, 2.5f, 30));
         room.Put(Clinic.PrivacyScreen, room.At(19.75f, 1.1f, 95));
         room.Put(Belongings.OpenSuitcase, room.At(19, 3.4f, -30), room.At(20.9f, 6.2f, 140));
         room.Put(Belongings.Suitcase, room.At(17.2f, 2.5f, 20));
-        room.Put(Linen.Heap, room.At(18.6f, 5, 100), room.At(23.8f, 5.6f));
-        room.Put(Wreckage.Wheelchair, room.At(25.35f, 2.9f, 100));
+        room.Put(Linen.Heap, room.At(18.6f, 5, 100), room.At(22.2f, 5.7f));
         room.Put(Belongings.Crutch, room.At(24.6f, 4.2f, 20));
         room.Put(Decals.BloodSmear, room.East(3.8f).Up(1.9f));
         room.Put(Decals.BloodTrail, room.At(24.4f, 4.8f, -35), room.At(23.3f, 6.7f, -20));
         room.Put(Wreckage.Cables, room.Ceiling(23, 4.6f, 40));
         Furnishings.Wardrobe(room, room.East(6.8f));
-        Furnishings.Note(room, Furnishings.ChestOfDrawers(room, room.North(17.2f)), Story.Letter);
+
+        var chest = Furnishings.ChestOfDrawers(room, room.North(17.2f));
+        room.Hang(Light.Desk.Dim, chest.Moved(new(0.35f, 0, -0.1f)).Turned(-40));
+        Furnishings.Note(room, chest, Story.Letter);
     }
 
     /// <summary>Next to the room that was bricked up; nobody would sleep at that end.</summary>

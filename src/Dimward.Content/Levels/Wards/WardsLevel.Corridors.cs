@@ -81,7 +81,7 @@ public sealed partial class WardsLevel
     private void UpperCorridors()
     {
         var room = above.SouthWest;
-        room.Hang(Light.Tube.Failing, room.Ceiling(11, 9.5f));
+        room.Hang(Light.Tube.Failing, room.Ceiling(11.6f, 9.5f));
         room.Put(Seats.Wheelchair, room.At(6.7f, 8.7f, 50));
         room.Put(Decor.EyeChart, room.West(9.8f).Up(1.9f));
         room.Put(Decals.Cracks, room.North(14).Up(2.2f));
@@ -109,12 +109,12 @@ public sealed partial class WardsLevel
         Scene.AddChild(Haunts.Watcher(Survivor.Object, room.At(33.7f, 11.7f).Position, room.At(33.7f, 10.1f).Position));
 
         room = above.NorthWest;
-        room.Hang(Light.Caged.Failing, room.North(8.4f).Up(2.4f));
+        room.Hang(Light.Caged, room.North(8.6f).Up(2.4f));
         room.Put(Signs.Warning("HIGH VOLTAGE", "ВЫСОКОЕ НАПРЯЖЕНИЕ"), room.North(12).Up(1.8f));
         room.Put(Seats.FallenChair, room.At(12.8f, 20.3f, 20));
         room.Put(Wreckage.Cables, room.Ceiling(11, 19.3f, 70), room.Ceiling(13.6f, 19.8f, -20));
         room.Put(Electrics.Flex, room.At(11.4f, 20.2f, 100));
-        room.Put(Electrics.Stepladder, room.At(11.4f, 18.5f, 90));
+        room.Put(Electrics.Stepladder, room.At(10.2f, 18.5f, 90));
 
         room = above.North;
         room.HangDead(Light.Tube, room.Ceiling(18, 19.5f));

@@ -47,14 +47,15 @@ public sealed partial class WardsLevel
             room.Put(Washroom.Bathtub, room.At(x, 12.2f, 90));
 
         // One patient was waiting his turn for the hoist.
-        room.Put(Clinic.ShroudedBody, room.Put(Clinic.Gurney, room.At(24.1f, 15.05f, 80)));
-        room.Put(Washroom.Bathtub, room.At(20.2f, 15.1f, 10));
+        room.Put(Clinic.ShroudedBody, room.Put(Clinic.Gurney, room.At(24.1f, 15.2f, 84)));
+        room.Put(Washroom.Bathtub, room.At(20.2f, 15.25f, 6));
         room.Put(Clutter.Chain, room.Ceiling(19.7f, 15.2f), room.Ceiling(20.7f, 15));
         room.Put(Linen.Washing, room.Ceiling(24.5f, 12.5f, 90));
         room.Put(Linen.Heap, room.At(22.6f, 15.6f, 40), room.At(19, 13.8f));
         room.Put(Linen.Shelves, room.North(24.4f));
         room.Put(Wreckage.Bucket, room.At(21.6f, 14.1f, 50));
         room.Put(Belongings.Slippers, room.At(23.3f, 13.6f));
+
         room.Put(Pipes.Run(9.3f), room.South(22.25f).Up(1.5f));
         room.Put(Washroom.Shower, room.West(14.8f), room.West(16.4f));
         room.Put(Pipes.Riser(3.2f), room.East(14.6f));
@@ -116,6 +117,7 @@ public sealed partial class WardsLevel
         room.Put(Decals.BloodSmear, room.East(23.6f).Up(1.3f), room.North(18).Up(1.3f));
 
         var crate = room.Put(Clutter.Crate, room.At(15.6f, 27.3f, 180));
+        room.Hang(Light.Caged with { Intensity = 0.4f, Range = 2.5f }, room.North(15.6f).Up(1.5f));
         room.Add(Items.WireCutter(), crate.Moved(new(-0.2f, 0, 0.15f)).Turned(50));
         Furnishings.Note(room, crate.Moved(new(0.2f, 0, -0.05f)), Story.LastWords);
         Darken(room, slowDown: 0.6f);
