@@ -46,7 +46,7 @@ public static class Grounds
         m.At(new(-FenceLength / 2, 0, 0), () => Pier(m));
     });
 
-    /// <summary>Two arched leaves in the place of two lengths of <see cref="Fence"/>, chained together.</summary>
+    /// <summary>Two arched leaves as wide as two lengths of <see cref="Fence"/>, chained together.</summary>
     public static Model Gate => Model.Shared(ref field, m =>
     {
         Railings(m.Solid(new(0, 2, 0), new(2 * FenceLength, 4, 0.3f)), 2 * FenceLength, x => 2.3f + MathF.Cos(x * 0.52f) * 1.1f);
@@ -56,7 +56,6 @@ public static class Grounds
             m.Scaled(new(2), () => Mechanisms.Links(m, 8))));
         m.At(new(0, 1.15f, 0.1f), () => m.Use(Materials.Brass).Box(default, new(0.2f, 0.18f, 0.07f), 0.02f)
             .Torus(new(0, 0.1f, 0), Vector3.Forward, 0.065f, 0.015f, 10, 4));
-        m.At(new(-FenceLength, 0, 0), () => Pier(m));
     });
 
     public static Model LampPost => Model.Shared(ref field, m => m

@@ -23,7 +23,7 @@ public sealed partial class WardsLevel
 
         room = below.South;
         room.HangDead(Light.Pendant, room.Ceiling(24.5f, 9.5f));
-        room.Hang(Light.Pendant.Dim, room.Ceiling(18.5f, 9.5f));
+        room.Hang(Light.Downlight.Dim, room.Ceiling(17.8f, 10));
         room.Hang(Light.ExitSign, room.South(22.3f).Up(2.6f));
         room.Put(Decor.Extinguisher, room.South(19.3f).Up(1.2f));
         room.Put(Decals.BloodTrail, room.At(22.3f, 9.4f, 60), room.At(24.1f, 10.4f, 50));
@@ -84,7 +84,6 @@ public sealed partial class WardsLevel
         room.Hang(Light.Tube.Failing, room.Ceiling(11.6f, 9.5f));
         room.Put(Seats.Wheelchair, room.At(6.7f, 8.7f, 50));
         room.Put(Decor.EyeChart, room.West(9.8f).Up(1.9f));
-        room.Put(Decals.Cracks, room.North(14).Up(2.2f));
         room.Put(Wreckage.Bed, room.At(14.2f, 8.78f, 90));
         room.Put(Wreckage.Mattress, room.At(11.8f, 8.9f, 70));
         room.Put(Wreckage.Cables, room.Ceiling(13.6f, 9.8f, 60));
@@ -92,8 +91,7 @@ public sealed partial class WardsLevel
         room = above.South;
         room.HangDead(Light.Tube, room.Ceiling(18.5f, 9.5f));
         room.Put(Seats.Bench, room.North(19));
-        room.Put(Belongings.Slippers, room.At(19.2f, 10));
-        room.Put(Wreckage.DripStand, room.At(20.6f, 9.9f, 50));
+        room.Put(Belongings.Crutch, room.At(19, 9.9f, 70));
         room.Put(Clutter.Papers, room.At(22, 9.4f, 30));
         Collapse(room, room.At(20.4f, 9.1f));
         Furnishings.Wardrobe(room, room.North(24.5f));
@@ -102,10 +100,9 @@ public sealed partial class WardsLevel
         room = above.SouthEast;
         room.Hang(Light.Tube, room.Ceiling(31, 9.5f));
         room.Put(Decor.Portrait, room.East(9.5f).Up(1.92f));
-        room.Put(Decor.DeadPlant, room.At(26.8f, 8.6f));
         room.Put(Belongings.Luggage, room.South(30.7f));
-        room.Put(Belongings.OpenSuitcase, room.At(28.6f, 10.45f, 200));
-        room.Put(Linen.Heap, room.At(31.6f, 10.2f));
+        room.Put(Belongings.Suitcase, room.At(28.6f, 10.45f, 200), room.At(31.7f, 9, 60));
+        Collapse(room, room.At(33.4f, 9.6f, 150));
         Scene.AddChild(Haunts.Watcher(Survivor.Object, room.At(33.7f, 11.7f).Position, room.At(33.7f, 10.1f).Position));
 
         room = above.NorthWest;
@@ -123,14 +120,12 @@ public sealed partial class WardsLevel
         room.Put(Signs.Scrawl("THEY BRICKED US IN", "НАС ЗАМУРОВАЛИ"), room.North(19.9f).Up(1.9f));
         room.Put(Decals.Soot, room.South(17.5f).Up(2.2f), room.North(23).Up(2.1f));
         room.Put(Clutter.Rubble, room.At(18.2f, 20));
-        room.Put(Clutter.Bucket, room.At(16.6f, 20.5f));
         Collapse(room, room.At(24.4f, 19.6f, 80));
         Scene.AddChild(Haunts.CreatureSounds(room.At(17, 23).Up(1).Position));
 
         room = above.NorthEast;
         room.Hang(Light.Tube, room.Ceiling(30, 19.5f));
         room.Put(Clinic.ShroudedBody, room.Put(Clinic.Gurney, room.At(30, 18.55f, 92)));
-        room.Put(Belongings.Crutch, room.At(31.8f, 19.9f, 60));
         room.Put(Linen.Heap, room.At(29.6f, 20.3f, 10));
         room.Put(Decor.Extinguisher, room.East(19.5f).Up(1.2f));
         Furnishings.Trap(room, room.At(27.5f, 19.5f));

@@ -16,7 +16,7 @@ public sealed partial class WardsLevel
 
         var counter = room.Put(Furniture.ReceptionCounter, room.At(18.6f, 5.4f, 180));
         room.Hang(Light.Downlight, room.Ceiling(19.5f, 4.6f));
-        room.Hang(Light.Desk with { Intensity = 0.55f, Range = 4.5f }, counter.Moved(new(0.1f, 0, -0.15f)).Turned(-110));
+        room.Hang(Light.Desk with { Intensity = 0.4f, Range = 3.8f }, counter.Moved(new(0.1f, 0, -0.15f)).Turned(-110));
         room.Add(Items.Flashlight(), counter.Moved(new(-0.6f, 0, 0.1f)).Turned(70));
         Furnishings.Note(room, counter.Moved(new(-1.15f, 0, 0.08f)).Turned(-10), Story.LockNotice);
         room.Put(Signs.Board("DIMWARD", "САНАТОРИЙ · SANATORIUM"), room.North(18.2f).Up(2.35f));
@@ -24,7 +24,7 @@ public sealed partial class WardsLevel
         room.Put(Seats.Chair, room.At(18.3f, 6.6f, 160));
         room.Put(Clutter.Papers, room.At(19.3f, 4.2f, 20), room.At(16.4f, 4.4f, 100));
 
-        room.Hang(Light.Pendant with { Intensity = 0.9f, Range = 5.5f }, room.Ceiling(23.9f, 6.2f));
+        room.Hang(Light.Pendant with { Intensity = 0.8f, Range = 4.8f }, room.Ceiling(23.9f, 6.2f));
         room.Put(Decor.Clock, room.North(21).Up(2.72f));
         room.Put(Decor.Portrait, room.East(6.4f).Up(2.1f));
         room.Put(Seats.Bench, room.East(6.4f), room.East(1.6f));
@@ -39,7 +39,7 @@ public sealed partial class WardsLevel
         room.Put(Decor.DeadPlant, room.At(26.3f, 0.4f));
         room.Window(room.South(17.3f));
         Collapse(room, room.At(22.3f, 5));
-        room.Put(Wreckage.Cables, room.Ceiling(21.5f, 5.2f, 40));
+        room.Put(Wreckage.Cables, room.Ceiling(22.3f, 5, 60));
         room.Add("Dust", room.At(21, 4).Up(1.5f)).Emitting(ParticleStyle.Dust, default, isPlaying: true);
         return room;
     }

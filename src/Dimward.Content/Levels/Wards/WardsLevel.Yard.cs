@@ -51,9 +51,9 @@ public sealed partial class WardsLevel
     {
         const float west = 11.85f, east = 30.15f, half = Grounds.FenceLength / 2;
         yard.Put(Grounds.Gate, yard.At(FrontDoorX, GateZ));
-        yard.Put(Grounds.Fence, yard.At(13.5f, GateZ), yard.At(16.5f, GateZ), yard.At(25.5f, GateZ), yard.At(28.5f, GateZ));
+        yard.Put(Grounds.Fence, yard.At(13.5f, GateZ, 180), yard.At(16.5f, GateZ, 180), yard.At(25.5f, GateZ), yard.At(28.5f, GateZ));
         for (var z = GateZ + half; z < 0; z += Grounds.FenceLength)
-            yard.Put(Grounds.Fence, yard.At(west, z, 90), yard.At(east, z, 270));
+            yard.Put(Grounds.Fence, yard.At(west, z, 270), yard.At(east, z, 270));
     }
 
     private static void Pinewood(Room yard)
