@@ -22,12 +22,14 @@ internal static class Story
     public static readonly Words Leave = new("Leave by the front doors", "Выйти через главный вход");
 
     public static readonly Words DoorsAreDead = new(
-        "Electric bolts. They won't move until all four lamps are green.", "Электрозамок. Не откроется, пока все четыре лампы не станут зелёными.");
+        "Electric bolts. They won't move until all four lamps are green.",
+        "Электрозамок. Не откроется, пока все четыре лампы не станут зелёными.");
 
     public static readonly Words DoorsOpen = new("That was the bolts. The front doors are open!", "Замок сработал. Главный вход открыт!");
 
     public static readonly Words PharmacyIsLocked = new(
-        "Padlocked. The doctor would have kept the key. I need it in my hand.", "Висячий замок. Ключ наверняка у доктора. Нужно взять его в руку.");
+        "Padlocked. The doctor would have kept the key. I need it in my hand.",
+        "Висячий замок. Ключ наверняка у доктора. Нужно взять его в руку.");
 
     public static readonly Paper LockNotice = new(
         new("To all staff", "Всему персоналу"),
@@ -52,7 +54,8 @@ internal static class Story
     public static readonly Paper FittersNote = new(
         new("Fitter's note", "Записка монтёра"),
         new(
-            "This generator: up, down, up.\nThe one in the morgue: down, up, up.\nThe one upstairs, in the room they bricked up: up, up, down.\n\n"
+            "This generator: up, down, up.\nThe one in the morgue: down, up, up.\n"
+            + "The one upstairs, in the room they bricked up: up, up, down.\n\n"
             + "He comes to look whenever one starts. Don't hang about.\n\n"
             + "Voss pulled both fuses. One is locked in the pharmacy; the other he left upstairs, in the theatre, the linen store "
             + "or with the children. Cook has the fire axe.",
@@ -82,7 +85,8 @@ internal static class Story
     public static readonly Paper Letter = new(
         new("A letter, never sent", "Неотправленное письмо"),
         new(
-            "Dear Anna,\n\nThey have walled up the dark room with the people still in it. The electrician was in there too, with his tools.\n\n"
+            "Dear Anna,\n\nThey have walled up the dark room with the people still in it. "
+            + "The electrician was in there too, with his tools.\n\n"
             + "At night we hear them through the grate in Ward 3. It is just big enough to crawl through, if one could lever it off. "
             + "Marta tried with her bare hands.\n\nDo not come on Sunday.",
             "Дорогая Анна!\n\nТёмную комнату замуровали вместе с людьми. Там остался и электрик со своим инструментом.\n\n"
@@ -95,14 +99,16 @@ internal static class Story
             "All madness enters through the eyes. Forty days without light, and it starves. I was right: they come out perfectly calm.\n\n"
             + "But something has moved into the room that the madness left.\n\n"
             + "It must not reach the town. I shall put out every lamp and lock us in. The pharmacy key stays in this drawer.",
-            "Всякое безумие входит через глаза. Сорок суток без света, и оно умирает с голоду. Я был прав: они выходят совершенно спокойными.\n\n"
+            "Всякое безумие входит через глаза. Сорок суток без света, и оно умирает с голоду. "
+            + "Я был прав: они выходят совершенно спокойными.\n\n"
             + "Но на освободившееся место вселилось что-то другое.\n\n"
             + "Оно не должно попасть в город. Я погашу все лампы и запру нас здесь. Ключ от аптеки останется в ящике стола."));
 
     public static readonly Paper LastWords = new(
         new("Pencilled on a work order", "Карандашом на бланке наряда"),
         new(
-            "To the next electrician: take my cutter. The interlock in electrotherapy is always live, so don't touch it with your hands.\n\n"
+            "To the next electrician: take my cutter. "
+            + "The interlock in electrotherapy is always live, so don't touch it with your hands.\n\n"
             + "My torch went out on the third day. It isn't so bad. One begins to see.\n\n"
             + "The first one they cured went down the drain, towards the boiler house.",
             "Следующему электрику: возьми мои кусачки. Блокировка в электротерапии всегда под током, руками не трогай.\n\n"
