@@ -32,6 +32,7 @@ internal sealed class Renderer : IDisposable
     private readonly List<(float Nearness, int Index)> glassOrder = [];
     private MultisampleTarget? multisampled;
     private Vector2 screen;
+    private bool isStocked;
 
     public Renderer(GpuDevice device)
     {
@@ -58,6 +59,10 @@ internal sealed class Renderer : IDisposable
             return;
         }
 
+        if (!isStocked)
+            surfaces.Stock(world);
+
+        isStocked = true;
         Survey(run, camera);
         Gl.Enable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
@@ -91,6 +96,7 @@ internal sealed class Renderer : IDisposable
     {
         scenery.Clear();
         surfaces.Clear();
+        isStocked = false;
     }
 
     public void Dispose()

@@ -63,6 +63,14 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
         }
     }
 
+    /// <summary>Uploads a scene's textures ahead of their first sight.</summary>
+    public void Stock(GraphicsWorld world)
+    {
+        quality = world.Quality;
+        foreach (var visual in world.Visuals)
+            Bind(visual.Material?.Texture ?? Blank);
+    }
+
     public void EndFrame() => textures.Sweep();
 
     public void Clear() => textures.Clear();

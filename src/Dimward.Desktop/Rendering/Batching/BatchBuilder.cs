@@ -25,7 +25,7 @@ internal sealed class BatchBuilder(RoomCell? cell, IReadOnlyList<RoomCell> allCe
         var (visual, extent) = placed;
         var mesh = Mesh.Combine([(visual.Mesh!, visual.Owner.WorldMatrix)]);
         var colour = visual.Material!.Colour * visual.Tint;
-        var corners = Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex with { Tint = vertex.Tint * colour });
+        var corners = mesh.Vertices;
         var (firstVertex, firstIndex) = (vertices.Count, indices.Count);
         var places = new int[corners.Length];
         Extent[] holes = cell is null ? [.. allCells.Select(other => other.Extent).Where(extent.Grown(Nudge).Touches)] : [];
@@ -46,7 +46,7 @@ internal sealed class BatchBuilder(RoomCell? cell, IReadOnlyList<RoomCell> allCe
                 {
                     if (places[corner] == 0)
                     {
-                        vertices.Add(corners[corner]);
+                        vertices.Add(Tinted(corners[corner]));
                         places[corner] = vertices.Count;
                     }
 
@@ -55,7 +55,7 @@ internal sealed class BatchBuilder(RoomCell? cell, IReadOnlyList<RoomCell> allCe
             }
             else if (cell is null ? !AnyHolds(holes, box) : cell.Extent.Touches(box))
             {
-                var polygon = new Polygon(corners[triangle[0]], corners[triangle[1]], corners[triangle[2]]);
+                var polygon = new Polygon(Tinted(corners[triangle[0]]), Tinted(corners[triangle[1]]), Tinted(corners[triangle[2]]));
                 if (cell is null)
                     AddOutside(polygon, holes, shift);
                 else
@@ -66,6 +66,8 @@ internal sealed class BatchBuilder(RoomCell? cell, IReadOnlyList<RoomCell> allCe
         var kept = vertices.Skip(firstVertex).Aggregate(Extent.Empty, (box, vertex) => box.Including(vertex.Position));
         if (indices.Count > firstIndex)
             parts.Add(new BatchPart(new IndexRun(firstIndex, indices.Count - firstIndex), kept, placed.Size));
+
+        Vertex Tinted(in Vertex vertex) => vertex with { Tint = vertex.Tint * colour };
     }
 
     public Batch Finish(GpuDevice device, Material material, bool castsShadow) => new(

@@ -5,38 +5,48 @@ namespace Dimward.Desktop.Rendering.Batching;
 /// <summary>The static visuals of one cell, or of one square outside the cells.</summary>
 internal sealed class Lot(GpuDevice device, PlacedVisual[] visuals, RoomCell? cell, IReadOnlyList<RoomCell> allCells) : IDisposable
 {
-    private Batch[]? batches;
-
     public PlacedVisual[] Visuals => visuals;
 
     public Extent Extent { get; } = visuals.Aggregate(Extent.Empty, (box, placed) => box.Including(placed.Extent));
 
-    /// <summary>Furniture comes before walls, so that the pixels it hides are never shaded.</summary>
-    public Batch[] Batches => batches ??= Merge();
+    /// <summary>None until it has been prepared.</summary>
+    public Batch[] Batches { get; private set; } = [];
+
+    /// <summary>Makes the batches of many lots at once. Merging is shared among the processors; only this thread may upload.</summary>
+    public static void Prepare(IEnumerable<Lot> lots)
+    {
+        foreach (var (lot, builders) in lots.AsParallel().Select(lot => (lot, lot.Merge())))
+            lot.Batches = lot.Upload(builders);
+    }
 
     public void Dispose()
     {
-        foreach (var batch in batches ?? [])
+        foreach (var batch in Batches)
             batch.Mesh.Dispose();
     }
 
-    private Batch[] Merge()
+    private Dictionary<Look, BatchBuilder> Merge()
     {
-        var builders = new Dictionary<(Material Material, bool CastsShadow), BatchBuilder>();
+        var builders = new Dictionary<Look, BatchBuilder>();
         foreach (var placed in visuals.OrderBy(placed => placed.Size))
         {
             // The colour goes into the vertices, so looks that differ in nothing else share a batch.
-            var look = (placed.Visual.Material! with { Colour = Colour.White }, placed.Visual.CastsShadow);
+            var look = new Look(placed.Visual.Material! with { Colour = Colour.White }, placed.Visual.CastsShadow);
             if (!builders.TryGetValue(look, out var builder))
                 builders[look] = builder = new BatchBuilder(cell, allCells);
 
             builder.Add(placed);
         }
 
-        return
-        [
-            .. builders.Where(entry => !entry.Value.IsEmpty).OrderBy(entry => entry.Value.Coarseness)
-                .Select(entry => entry.Value.Finish(device, entry.Key.Material, entry.Key.CastsShadow)),
-        ];
+        return builders;
     }
+
+    /// <summary>Furniture comes before walls, so that the pixels it hides are never shaded.</summary>
+    private Batch[] Upload(Dictionary<Look, BatchBuilder> builders) =>
+    [
+        .. builders.Where(entry => !entry.Value.IsEmpty).OrderBy(entry => entry.Value.Coarseness)
+            .Select(entry => entry.Value.Finish(device, entry.Key.Material, entry.Key.CastsShadow)),
+    ];
+
+    private readonly record struct Look(Material Material, bool CastsShadow);
 }

@@ -4,7 +4,8 @@ namespace Dimward.Desktop.Rendering.Batching;
 
 /// <summary>
 /// A scene's static visuals, merged by look within each cell, and within each square of a grid where there is no cell.
-/// A lot is merged when it is first seen, and again only when one of its own visuals has come or gone.
+/// All lots are merged with the first frame, so that entering a room costs nothing; one is merged again only when one of its own
+/// visuals has come or gone.
 /// </summary>
 internal sealed class StaticScenery(GpuDevice device) : IDisposable
 {
@@ -68,8 +69,11 @@ internal sealed class StaticScenery(GpuDevice device) : IDisposable
                 lot.Dispose();
         }
 
-        foreach (var group in wanted.Where(group => !lots.ContainsKey(group.Key)))
-            lots[group.Key] = new Lot(device, [.. group], group.Key.Cell, cells);
+        var fresh = wanted.Where(group => !lots.ContainsKey(group.Key))
+            .ToDictionary(group => group.Key, group => new Lot(device, [.. group], group.Key.Cell, cells));
+        Lot.Prepare(fresh.Values);
+        foreach (var (plot, lot) in fresh)
+            lots[plot] = lot;
 
         Outside.Clear();
         Outside.AddRange(lots.Where(entry => entry.Key.Cell is null).Select(entry => entry.Value));
