@@ -1,8 +1,6 @@
-using Dimward.Content.Glue;
 using Dimward.Game;
 using Dimward.Game.Interaction;
 using Dimward.Game.Items;
-using Dimward.Game.Player;
 using Dimward.Game.Props;
 using static Dimward.Tests.Soak.Ordeal;
 
@@ -101,7 +99,6 @@ public sealed class LevelTests
         for (var throws = IsLong ? 150 : 25; throws > 0; throws--)
         {
             var (item, ground) = (dice.Pick(items), play.AnyGround(dice));
-            HealthSystem.Instance!.Heal(3);
             play.FrameTime = dice.Between(0.01f, 0.1f);
             item.Owner.Position = play.StandOn(ground).Player.Owner.Position;
             item.TryPickup();
@@ -111,11 +108,7 @@ public sealed class LevelTests
             if (dice.Below(4) is < 2 and var way)
                 play.Hold(way == 0 ? Key.W : Key.S).For(1).Release(Key.W, Key.S);
 
-            // He may have walked into the ending.
-            Modal.Open?.Owner.SetActive(false);
-            play.Clock.Scale = 1;
-
-            var from = play.Frames().Player.Owner.Position;
+            var from = play.Disregard().Frames().Player.Owner.Position;
             play.Press(Key.Digit1).For(5.5f);
             Assert.False(item.IsPickedUp);
             var thing = item.Owner.Get<ObjectUseEvent>()!;

@@ -1,3 +1,4 @@
+using Dimward.Content.Glue;
 using Dimward.Game;
 using Dimward.Game.Interaction;
 using Dimward.Game.Player;
@@ -22,8 +23,9 @@ internal static class Surveying
     {
         public List<ObjectUseEvent> Usables() => play.Stage.All<ObjectUseEvent>().FindAll(thing => thing.Owner.Layer == GameLayers.Interactable);
 
-        public IEnumerable<RoomOpening> LowOpenings() => play.Run.Graphics.CellMap!.Cells
-            .SelectMany(room => room.Openings.ToArray()).Distinct().Where(way => way.Extent.Size.Y < play.Player.standHeight);
+        public IEnumerable<RoomOpening> Openings() => play.Run.Graphics.CellMap!.Cells.SelectMany(room => room.Openings.ToArray()).Distinct();
+
+        public IEnumerable<RoomOpening> LowOpenings() => play.Openings().Where(way => way.Extent.Size.Y < play.Player.standHeight);
 
         public Play StandOn(Vector3 ground)
         {
@@ -34,7 +36,12 @@ internal static class Surveying
         /// <summary>Takes away the boards, grates, steam and locks.</summary>
         public Play Unbar()
         {
-            play.Stage.All<CarvingObstacle>().FindAll(bar => bar.IsCarving).ForEach(bar => bar.Owner.Destroy());
+            foreach (var bar in play.Stage.All<CarvingObstacle>())
+            {
+                if (bar.IsCarving && play.Openings().Any(way => way.Extent.Grown(0.5f).Contains(bar.Owner.Position)))
+                    bar.Owner.Destroy();
+            }
+
             return play.Frames();
         }
 
@@ -43,6 +50,15 @@ internal static class Surveying
             play.Stage.All<Agent>().ForEach(monster => monster.Owner.SetActive(false));
             play.Stage.All<ScareController>().ForEach(scares => scares.Owner.Destroy());
             return play.Frames();
+        }
+
+        /// <summary>Undoes a scalding or the ending, for a test that wanders at random and is about neither.</summary>
+        public Play Disregard()
+        {
+            HealthSystem.Instance!.Heal(HealthSystem.Instance.maxHealth);
+            Modal.Open?.Owner.SetActive(false);
+            play.Clock.Scale = 1;
+            return play;
         }
 
         /// <summary>Replaces the monsters' ground with that which the player can reach from where he is, crouching where he must.</summary>
