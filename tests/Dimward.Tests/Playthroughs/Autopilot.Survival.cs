@@ -3,7 +3,7 @@ using Dimward.Game.Player;
 
 namespace Dimward.Tests.Playthroughs;
 
-// He does not plan his way round the monsters: he walks until one is after him or right before him, and then runs for cover.
+// He does not plan his way round the monsters: he walks until one is at his heels or right before him, and then runs for cover.
 internal sealed partial class Autopilot
 {
     private const float ReactionSeconds = 0.5f;
@@ -16,12 +16,18 @@ internal sealed partial class Autopilot
     private const float CostOfPassingAMonster = 15;
     private const int RefugesConsidered = 5;
 
-    private bool MustFlee => (diary.HuntedFor > ReactionSeconds || diary.Killers.Exists(IsRightBeforeHim)) && play.IsOnMonstersGround;
+    private bool MustFlee => diary.Killers.Exists(Frightens) && play.IsOnMonstersGround;
 
-    private bool IsRightBeforeHim(SceneObject killer) =>
-        killer.DistanceTo(play.Player.Owner) < AlarmingDistance
-        && MathF.Abs(play.TurnTo(killer.Position).X) < HalfTheView
-        && play.Run.Physics.Line(play.Eye, killer.Position, Bearings.Solid) is null;
+    /// <summary>A pursuer that is out of sight and far behind is no reason to turn back, or he would never get past the trail.</summary>
+    private bool Frightens(SceneObject killer) => (diary.HuntedFor > ReactionSeconds, killer.DistanceTo(play.Player.Owner)) switch
+    {
+        (true, < AlarmingDistance) => true,
+        (true, < SafeDistance) or (false, < AlarmingDistance) => Sees(killer),
+        _ => false,
+    };
+
+    private bool Sees(SceneObject killer) =>
+        MathF.Abs(play.TurnTo(killer.Position).X) < HalfTheView && play.Run.Physics.Line(play.Eye, killer.Position, Bearings.Solid) is null;
 
     private void LookAfterHimself()
     {

@@ -9,7 +9,9 @@ internal sealed class Legs(Play play, IHands hands, Diary diary)
     private const float NearEnough = 0.15f;
     private const float DoorReach = 1.3f;
     private const float DoorSwingSeconds = 0.6f;
-    private const float StallSeconds = 0.7f;
+    private const float Headway = 0.4f;
+    private const float StallSeconds = 0.8f;
+    private const float SidestepAngle = 100;
     private const float SidestepSeconds = 0.35f;
     private const int MostStalls = 12;
 
@@ -20,21 +22,25 @@ internal sealed class Legs(Play play, IHands hands, Diary diary)
 
     private bool Follow(Func<List<Vector3>> way, bool running, Func<bool> breakOff)
     {
-        var (lastHeadway, stalls) = ((Place: play.Feet, Time: play.Clock.Now), 0);
+        var (mark, stridesSinceMark, stalls) = (play.Feet, 0, 0);
         while (NextHeading(way()) is { } heading && !breakOff())
         {
             diary.AssertHeCanGoOn();
-            if (OpensDoorTowards(heading) || play.Feet.DistanceTo(lastHeadway.Place) > 0.4f)
-                lastHeadway = (play.Feet, play.Clock.Now);
+            if (SwingsDoorTowards(heading, ifOpen: false) || play.Feet.DistanceTo(mark) > Headway)
+                (mark, stridesSinceMark) = (play.Feet, 0);
 
             hands.Stride(heading, running);
-            if (play.Clock.Now - lastHeadway.Time < StallSeconds + 10 * play.FrameTime)
+            if (++stridesSinceMark * play.FrameTime < StallSeconds)
                 continue;
 
             diary.Note($"stalled at {play.Feet:F1}");
             Assert.True(++stalls < MostStalls, $"He is stuck at {play.Feet:F1}");
-            Sidestep(Quaternion.FromYaw(stalls % 2 == 0 ? 100 : -100).Turn(heading));
-            lastHeadway = (play.Feet, play.Clock.Now);
+
+            // A door that opens towards him may sweep him into the corner behind it.
+            if (!SwingsDoorTowards(heading, ifOpen: true))
+                Sidestep(Quaternion.FromYaw(stalls % 2 == 0 ? SidestepAngle : -SidestepAngle).Turn(heading));
+
+            stridesSinceMark = 0;
         }
 
         hands.Halt();
@@ -47,10 +53,10 @@ internal sealed class Legs(Play play, IHands hands, Diary diary)
         .Select(Vector3? (offset) => offset.Flat.Unit)
         .FirstOrDefault();
 
-    private bool OpensDoorTowards(Vector3 heading)
+    private bool SwingsDoorTowards(Vector3 heading, bool ifOpen)
     {
         if (play.Run.Physics.Ray(play.Eye, heading, DoorReach, Bearings.Solid) is not { } hit
-            || hit.Object.Get<DoorScript>() is not { isOpen: false }
+            || hit.Object.Get<DoorScript>()?.isOpen != ifOpen
             || hit.Object.Layer != GameLayers.Interactable)
             return false;
 

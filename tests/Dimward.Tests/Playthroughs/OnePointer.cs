@@ -1,4 +1,5 @@
 using Dimward.Content.Templates;
+using Dimward.Tests.Content.Templates;
 
 namespace Dimward.Tests.Playthroughs;
 
@@ -6,6 +7,7 @@ namespace Dimward.Tests.Playthroughs;
 internal sealed class OnePointer(Play play) : IHands
 {
     private const float LongestStroke = 200;
+    private const float StrokeSeconds = 0.06f;
     private const int MostStrokes = 10;
     private const float WidestVeer = 60;
 
@@ -38,11 +40,11 @@ internal sealed class OnePointer(Play play) : IHands
     public void Face(Vector3 point)
     {
         Halt();
-        var middle = play.Run.ScreenSize / 2;
+        var (middle, framesPerStroke) = (play.Run.ScreenSize / 2, (int)MathF.Ceiling(StrokeSeconds / play.FrameTime));
         for (var stroke = 0; stroke < MostStrokes && play.TurnTo(point).Length() > 0.5f; stroke++)
         {
             var pixels = play.TurnTo(point) / Survivor.TouchDegreesPerPixel;
-            play.Drag(middle, middle + Vector2.Clamp(pixels, new(-LongestStroke), new(LongestStroke)));
+            play.Drag(middle, middle + Vector2.Clamp(pixels, new(-LongestStroke), new(LongestStroke)), framesPerStroke);
         }
     }
 
@@ -59,6 +61,7 @@ internal sealed class OnePointer(Play play) : IHands
     private void Tap(string button)
     {
         Halt();
+        Assert.True(play.Shows(button), $"There is no {button} on the screen");
         play.Click(button);
     }
 }
