@@ -16,15 +16,27 @@ internal sealed class Legs(Play play, IHands hands, Diary diary)
     private const int MostStalls = 12;
 
     /// <returns>False if he broke off.</returns>
-    public bool Travel(Vector3 goal, bool running, Func<bool> breakOff) => Follow(() => play.WayTo(goal), running, breakOff);
+    public bool Travel(Vector3 goal, bool running, Func<bool> breakOff)
+    {
+        var hasArrived = Follow(() => play.WayTo(goal), running, breakOff);
+        hands.Halt();
+        return hasArrived;
+    }
 
-    public void WalkStraightTo(Vector3 goal) => Follow(() => [goal], running: false, breakOff: () => false);
+    public void WalkStraightTo(Vector3 goal)
+    {
+        Follow(() => [goal], running: false, breakOff: () => false);
+        hands.Halt();
+    }
 
     private bool Follow(Func<List<Vector3>> way, bool running, Func<bool> breakOff)
     {
         var (mark, stridesSinceMark, stalls) = (play.Feet, 0, 0);
-        while (NextHeading(way()) is { } heading && !breakOff())
+        while (NextHeading(way()) is { } heading)
         {
+            if (breakOff())
+                return false;
+
             diary.AssertHeCanGoOn();
             if (SwingsDoorTowards(heading, ifOpen: false) || play.Feet.DistanceTo(mark) > Headway)
                 (mark, stridesSinceMark) = (play.Feet, 0);
@@ -43,8 +55,7 @@ internal sealed class Legs(Play play, IHands hands, Diary diary)
             stridesSinceMark = 0;
         }
 
-        hands.Halt();
-        return !breakOff();
+        return true;
     }
 
     private Vector3? NextHeading(List<Vector3> corners) => corners
