@@ -12,6 +12,7 @@ namespace Dimward.Tests.Playthroughs;
 internal sealed partial class Autopilot
 {
     private const float CrawlwayMouth = 0.9f;
+    private const float ValveSeconds = 2;
     private const float LiftLanding = 2.4f;
 
     private static Inventory Inventory => Inventory.instance!;
@@ -63,7 +64,7 @@ internal sealed partial class Autopilot
     public void CloseValve()
     {
         Use<Ventil, VentilSlot>();
-        play.For(2);
+        play.For(ValveSeconds);
     }
 
     public void Discard<TItem>() where TItem : Component
@@ -112,7 +113,8 @@ internal sealed partial class Autopilot
         while (Modal.Open is null)
         {
             LookAfterHimself();
-            Assert.False(legs.Travel(exit, running: false, breakOff: () => MustFlee || Modal.Open is not null), "The way out leads nowhere");
+            if (legs.Travel(exit, running: false, breakOff: () => MustFlee || Modal.Open is not null))
+                Assert.Fail("The way out leads nowhere");
         }
 
         Assert.Equal("Ending", Modal.Open.Owner.Name);
@@ -133,15 +135,18 @@ internal sealed partial class Autopilot
         Assert.True(play.Feet.Y < landing.Y - 3 && play.Feet.DistanceTo(cage.Position) < 1.5f, "The lift has not taken him down");
     }
 
-    private static int SlotOf<TItem>() where TItem : Component => Inventory.items.FindIndex(item => item.IfAlive()?.Owner.Get<TItem>() is not null);
+    private static int SlotOf<TItem>() where TItem : Component =>
+        Inventory.items.FindIndex(item => item.IfAlive()?.Owner.Get<TItem>() is not null);
 
-    private IEnumerable<T> Unfinished<T>() where T : Component => play.Stage.All<T>().Where(found => found.Owner.Layer == GameLayers.Interactable);
+    private IEnumerable<T> Unfinished<T>() where T : Component =>
+        play.Stage.All<T>().Where(found => found.Owner.Layer == GameLayers.Interactable);
 
     private T Nearest<T>(IEnumerable<T> things) where T : Component => things
         .SelectMany(thing => play.PlacesToUse(thing.Owner.Handle).Take(1), (thing, place) => (Thing: thing, Place: place))
         .OrderBy(choice => play.WalkingDistanceTo(choice.Place))
         .Select(choice => choice.Thing)
-        .FirstOrDefault() ?? throw new InvalidOperationException($"From {play.Feet:F1} he can get at none of [{string.Join(", ", things)}]");
+        .FirstOrDefault()
+        ?? throw new InvalidOperationException($"From {play.Feet:F1} he can get at none of [{string.Join(", ", things)}]");
 
     private void Hold<TItem>() where TItem : Component
     {

@@ -3,7 +3,7 @@ using Dimward.Game.Player;
 
 namespace Dimward.Tests.Playthroughs;
 
-/// <summary>What befell the autopilot in a level, over all its lives: the figures for judging the balance, and the story of a failure.</summary>
+/// <summary>What befell the autopilot over all its lives in a level: figures to judge the balance by, and the story of a failure.</summary>
 internal sealed class Diary(Play play)
 {
     private const float LongestLife = 20 * 60;

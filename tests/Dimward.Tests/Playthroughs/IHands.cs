@@ -1,6 +1,6 @@
 namespace Dimward.Tests.Playthroughs;
 
-/// <summary>All that the autopilot can do in a level, apart from clicking on screens. Everything but a halt takes a frame or more.</summary>
+/// <summary>All that the autopilot can do in a level, apart from clicking on screens. Each move plays the frames it takes.</summary>
 internal interface IHands
 {
     /// <summary>Keeps him going in a direction over the floor, until he is told otherwise.</summary>

@@ -1,4 +1,5 @@
 using Dimward.Content.Scenes;
+using Dimward.Tests.Soak;
 using Xunit.Abstractions;
 
 namespace Dimward.Tests.Playthroughs;
@@ -13,11 +14,10 @@ public abstract class LevelTests(string level, ITestOutputHelper output)
     /// <summary>One seed for each frame rate; with DIMWARD_LONG=1, twenty.</summary>
     public static TheoryData<int, int> Games()
     {
-        var isLong = Environment.GetEnvironmentVariable("DIMWARD_LONG") == "1";
         var games = new TheoryData<int, int>();
         foreach (var (index, rate) in FrameRates.Index())
         {
-            foreach (var seed in isLong ? Enumerable.Range(1, SeedsInTheLongForm) : [index + 1])
+            foreach (var seed in Ordeal.IsLong ? Enumerable.Range(1, SeedsInTheLongForm) : [index + 1])
                 games.Add(rate, seed);
         }
 

@@ -7,6 +7,7 @@ namespace Dimward.Tests.Playthroughs;
 
 public sealed class WholeGameTests(ITestOutputHelper output)
 {
+    private const string CloseAdvert = "Close advert";
     private const int AdvertsToWatch = 5;
     private const float AdvertSeconds = 5.2f;
     private const float FadeSeconds = 2;
@@ -24,7 +25,7 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         for (var watched = 0; watched < AdvertsToWatch; watched++)
         {
             Assert.False(play.Shows("Enter BoilerHouse"));
-            play.Click("Watch an advert").For(AdvertSeconds).Click("Close advert").For(FadeSeconds);
+            SitThroughAdvert(play.Click("Watch an advert"));
         }
 
         Finish(play.Click("Enter BoilerHouse"), "BoilerHouse").Click("Main menu");
@@ -32,11 +33,13 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         Assert.DoesNotContain(play.Log, line => line.Level > LogLevel.Info);
     }
 
+    private static void SitThroughAdvert(Play play) => play.For(AdvertSeconds).Click(CloseAdvert).For(FadeSeconds);
+
     /// <summary>Waits for a scene, sitting through any advert on the way.</summary>
     private static Play Arrive(Play play, string scene)
     {
-        while (play.Until(() => play.Run.Scenes.Current?.Name == scene || play.Shows("Close advert")).For(FadeSeconds).Shows("Close advert"))
-            play.For(AdvertSeconds).Click("Close advert").For(FadeSeconds);
+        while (play.Until(() => play.Run.Scenes.Current?.Name == scene || play.Shows(CloseAdvert)).For(FadeSeconds).Shows(CloseAdvert))
+            SitThroughAdvert(play);
 
         return play;
     }
