@@ -76,6 +76,16 @@ public abstract class Level(SceneObject scene, Survivor survivor)
         return way;
     }
 
+    /// <summary>A row of the board by the way out: a labelled lamp and an objective, which a job turns green and ticks off.</summary>
+    protected SceneEvent Circuit(Room room, Spot board, int row, SceneEvent done, Words label, Words objective)
+    {
+        var lamp = board.Up(-0.32f * row);
+        room.Put(Signs.Plaque(label.English, label.Russian), lamp.Aside(0.55f));
+        done.Add(Machinery.Signal(room.Add("Circuit lamp", lamp), default, scale: 2.6f));
+        done.Add(survivor.Objective(objective));
+        return done;
+    }
+
     /// <summary>Marks a place where a battery or a first-aid kit may be lying.</summary>
     protected void MaybeSupplies(Room room, Spot spot) => supplyPoints.Add(room.Add("Supply point", spot));
 

@@ -31,9 +31,39 @@ internal static partial class Plant
         }
     });
 
+    /// <summary>Two bunks in a wooden frame, with the size of a <see cref="HidingPlaces.Bed"/> and the same room beneath.</summary>
+    public static Model Bunks => Model.Standing(ref field, m =>
+    {
+        m.Solid(new(0, 0.62f, 0), new(1, 0.2f, 2.1f)).Shadow(1, 2.1f);
+        m.Use(Materials.DarkWood).FourCorners(() => m.Plank(new(0.465f, 1.1f, 1.015f), new(0.07f, 2.2f, 0.07f), 0.008f))
+            .Row(3, Vector3.Up * 0.3f, () => m.Plank(new(0, 0.95f, 1.02f), new(0.9f, 0.05f, 0.04f)));
+        m.Row(2, Vector3.Up * 1.2f, () => m
+            .Use(Materials.DarkWood).Tray(Vector3.Up * HidingPlaces.BedClearance, new(0.98f, 0.13f, 2.08f), 0.03f)
+            .Use(Materials.Mattress).Box(new(0, 0.635f, 0), new(0.9f, 0.14f, 1.98f), 0.04f)
+            .Use(Materials.Fabric, 0x687060).Box(new(0, 0.68f, 0.3f), new(0.94f, 0.1f, 1.3f), 0.04f)
+            .Tint(0xB8B098).Cushion(new(0, 0.75f, -0.72f), new(0.58f, 0.15f, 0.4f)));
+    });
+
+    /// <summary>A pair, with their toes towards +Z.</summary>
+    public static Model Boots => Model.Shared(ref field, m => m.Use(Materials.Leather, 0x908880).BothSides(() => m
+        .Limb(new(0.08f, 0.045f, -0.06f), new(0.11f, 0.04f, 0.11f), 0.052f, 0.045f, 7)
+        .Lathe(new(0.08f, 0, -0.06f), 8, (0.055f, 0), (0.05f, 0.12f), (0.062f, 0.32f), (0.052f, 0.32f), (0, 0.1f))));
+
+    /// <summary>A cord along X, with footcloths and towels drying on it.</summary>
+    public static Model WashingLine(float length) => Model.Build(m =>
+    {
+        m.Use(Materials.Rubber).Rod(new(-length / 2, 0, 0), new(length / 2, 0, 0), 0.006f, 4);
+        foreach (var (x, width, drop, rgb) in new[] { (-1.9f, 0.5f, 0.6f, 0xB0A890), (-1.2f, 0.3f, 0.45f, 0x788088), (0.4f, 0.6f, 0.5f, 0x986858) })
+        {
+            m.Use(Materials.Cloth, rgb).Drape(6, 3, (u, v) =>
+                new(x + width * u, -drop * v * (1 + 0.1f * MathF.Sin(5 * u)), 0.04f * v * MathF.Sin(11 * u)));
+        }
+    });
+
     /// <summary>A round iron stove with a kettle, whose pipe rises to 3.2 m.</summary>
     public static Model PotStove => Model.Standing(ref field, m => m
-        .Use(Materials.Iron).Lathe(default, 12, (0, 0.15f), (0.22f, 0.15f), (0.33f, 0.45f), (0.24f, 0.85f), (0.32f, 0.88f), (0.32f, 0.92f), (0, 0.92f))
+        .Use(Materials.Iron)
+        .Lathe(default, 12, (0, 0.15f), (0.22f, 0.15f), (0.33f, 0.45f), (0.24f, 0.85f), (0.32f, 0.88f), (0.32f, 0.92f), (0, 0.92f))
         .Legs(0.15f, 0.15f, 0.2f, 0.025f).Solid().Frame(new(0, 0.48f, 0.31f), new(0.24f, 0.22f, 0.06f), 0.04f)
         .Use(Materials.Rust).Rod(new(0, 0.9f, -0.17f), new(0, 3.2f, -0.17f), 0.07f, 8)
         .Use(Materials.Copper).Pot(new(0, 0.92f, 0.1f), 0.11f, 0.16f));
@@ -44,22 +74,14 @@ internal static partial class Plant
 
     /// <summary>The ball for a <see cref="GlobeStand"/>, about its own centre.</summary>
     public static Model Globe => Model.Shared(ref field, m => m
-        .Use(Painting.Tiling(256, 0x5C8490).Stain(0xD0B878, 1, Noise.Clouds(23).Ramp(0.52f, 0.54f)).Dirty(23).ToMaterial(0.5f), fineness: 2)
+        .Use(Painting.Tiling(256, 0x5C8490).Stain(0xD0B878, 1, Noise.Clouds(23).Ramp(0.52f, 0.54f)).ToMaterial(0.5f), fineness: 2)
         .Ball(default, 0.155f, 18));
 
     /// <summary>A heap of ash 2 m across, stuck all over with dead bulbs, with a few embers among them.</summary>
-    public static Model BulbHoard => Model.Shared(ref field, m =>
-    {
-        const float radius = 1.1f, height = 0.6f;
-        var dice = new Dice(212);
-        m.Use(Materials.Coal).Heap(radius, height).Solid(new(0, 0.25f, 0), new(1.2f, 0.5f, 1.2f));
-        for (var i = 0; i < 70; i++)
-        {
-            var at = dice.InBall().Flat.Unit * MathF.Sqrt(dice.Fraction()) * 1.15f;
-            m.At(at * radius + Vector3.Up * (0.06f + float.Saturate(1.05f - 1.1f * at.Length()) * height), dice.InBall() * 180, () => _ =
-                i % 6 == 0 ? m.Use(Ember).Box(default, new(0.07f, 0.05f, 0.06f)) : Bulb(m));
-        }
-    });
+    public static Model BulbHoard => Model.Shared(ref field, m => m
+        .Use(Materials.Coal).Heap(1.1f, 0.6f).Solid(new(0, 0.25f, 0), new(1.2f, 0.5f, 1.2f))
+        .OverHeap(1.1f, 0.6f, 90, _ => Bulb(m))
+        .Use(Ember).OverHeap(1.1f, 0.58f, 18, dice => m.Ball(default, dice.Between(0.02f, 0.04f), 5)));
 
     /// <summary>Dead bulbs on lengths of flex, over 3 m of a ceiling.</summary>
     public static Model HangingBulbs => Model.Shared(ref field, m =>
@@ -75,7 +97,8 @@ internal static partial class Plant
 
     private static Material Ember { get; } = Materials.Glowing(0xFF4810);
 
-    private static Sculptor Bulb(Sculptor m) => m
+    /// <summary>A dead bulb that hangs from the origin.</summary>
+    public static Sculptor Bulb(Sculptor m) => m
         .Use(Materials.Porcelain, 0xD8DCD0).Lathe(default, 6, (0, -0.13f), (0.038f, -0.11f), (0.042f, -0.07f), (0.016f, -0.02f))
         .Use(Materials.Brass).Rod(new(0, -0.025f, 0), new(0, 0.01f, 0), 0.016f, 5);
 }

@@ -13,7 +13,21 @@ internal static partial class Plant
         Boilers.Boiler.Solids));
 
     /// <summary>Coal alone, in one mesh: 4.4 m across and too steep to climb.</summary>
-    public static Model CoalMound => Model.Shared(ref field, m => m.Use(Materials.Coal).Heap(2.2f, 2.3f));
+    public static Model CoalMound => Model.Shared(ref field, m => m.Use(Materials.Coal).Heap(2.2f, 2.3f)
+        .OverHeap(2.2f, 2.3f, 130, dice => m.Box(default, new Vector3(1, 0.7f, 0.8f) * dice.Between(0.12f, 0.3f))));
+
+    /// <summary>Lumps strewn over about 2 m of floor.</summary>
+    public static Model SpiltCoal => Model.Shared(ref field, m =>
+    {
+        var dice = new Dice(31);
+        m.Use(Materials.Coal);
+        for (var i = 0; i < 26; i++)
+            m.At(dice.InBall().Flat * 1.1f + Vector3.Up * 0.02f, dice.InBall() * 180, () => m.Box(default, new(dice.Between(0.04f, 0.11f))));
+    });
+
+    /// <summary>Snow that has blown in under a door.</summary>
+    public static Model Snowdrift =>
+        Model.Shared(ref field, m => m.Use(Materials.Porcelain, 0xE0ECFF).Scaled(new(1, 1, 0.6f), () => m.Heap(0.9f, 0.2f)));
 
     /// <summary>A steel trough that comes down out of a hatch, about its origin on a wall.</summary>
     public static Model Chute => Model.Shared(ref field, m => m
@@ -27,7 +41,8 @@ internal static partial class Plant
     public static Model FireIrons => Model.Shared(ref field, m => m
         .Use(Materials.RoughWood).Plank(new(0, 1.5f, 0.04f), new(1.3f, 0.12f, 0.08f))
         .Use(Materials.Iron).Row(4, new(0.3f, 0, 0), () => m
-            .Rod(new(-0.45f, 0.05f, 0.3f), new(-0.43f, 1.85f, 0.06f), 0.014f).Torus(new(-0.43f, 1.91f, 0.055f), Vector3.Forward, 0.06f, 0.012f, 8, 4))
+            .Rod(new(-0.45f, 0.05f, 0.3f), new(-0.43f, 1.85f, 0.06f), 0.014f)
+            .Torus(new(-0.43f, 1.91f, 0.055f), Vector3.Forward, 0.06f, 0.012f, 8, 4))
         .Use(Materials.Steel, 0xA09890).Box(new(-0.45f, 0.18f, 0.29f), new(0.26f, 0.36f, 0.03f), 0.01f)
         .Box(new(0.15f, 0.06f, 0.3f), new(0.34f, 0.12f, 0.025f)));
 
@@ -57,8 +72,8 @@ internal static partial class Plant
     public static Model Anvil => Model.Standing(ref field, m => m
         .Use(Materials.RoughWood).Cylinder(default, new(0, 0.5f, 0), 0.28f).Solid()
         .Use(Materials.Iron).Extrude(
-            0.15f, (-0.2f, 0.5f), (0.2f, 0.5f), (0.08f, 0.6f), (0.1f, 0.68f), (0.3f, 0.73f), (0.3f, 0.79f), (-0.18f, 0.79f), (-0.18f, 0.68f),
-            (-0.08f, 0.6f))
+            0.15f, (-0.2f, 0.5f), (0.2f, 0.5f), (0.08f, 0.6f), (0.1f, 0.68f), (0.3f, 0.73f), (0.3f, 0.79f), (-0.18f, 0.79f),
+            (-0.18f, 0.68f), (-0.08f, 0.6f))
         .Cone(new(-0.18f, 0.73f, 0), new(-0.46f, 0.77f, 0), 0.06f, 0.008f));
 
     /// <summary>Spanners and hammers on a board 1.8 m wide, on a wall.</summary>
@@ -75,6 +90,11 @@ internal static partial class Plant
         m.Row(3, new(0.22f, -0.04f, 0), () => m.Use(Materials.LightWood).Rod(new(0.28f, -0.15f, 0.05f), new(0.28f, 0.28f, 0.05f), 0.015f)
             .Use(Materials.Iron).Box(new(0.28f, 0.29f, 0.055f), new(0.15f, 0.055f, 0.05f), 0.008f));
     });
+
+    /// <summary>A boiler's number, cast in brass.</summary>
+    public static Model NumberPlate(int number) => Model.Build(m => m
+        .Use(Painting.Single(128, 128, 0xA88848).Draw(pen => pen.Fill(0x201810).Text($"{number}", 64, 64, 104, 100)).Dirty(number).ToMaterial())
+        .RoundPicture(default, 0.15f, (Vector2.Zero, Vector2.One)));
 
     /// <summary>Narrow-gauge track along Z, low enough to walk over.</summary>
     public static Model Rails(float length) => Model.Build(m =>

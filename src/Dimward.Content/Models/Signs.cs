@@ -15,27 +15,32 @@ public static class Signs
     public static Model Board(params string[] lines) => Plate(lines, 2.4f, ground: 0x33261A, ink: 0xD4B464);
 
     /// <summary>Words daubed on a wall in dark red, about 2 m across.</summary>
-    public static Model Scrawl(params string[] lines)
+    public static Model Scrawl(params string[] lines) => Daubed(lines, Decals.Blood);
+
+    /// <summary>A <see cref="Scrawl"/> in wet ash, which shows on a sooty wall.</summary>
+    public static Model AshScrawl(params string[] lines) => Daubed(lines, ink: 0xC8C4B8);
+
+    private static Model Daubed(string[] lines, int ink)
     {
         const int Width = 512, LineHeight = 96;
-        var painting = Painting.Single(Width, LineHeight * lines.Length + 32, Decals.Blood, opacity: 0).Draw(pen =>
+        var painting = Painting.Single(Width, LineHeight * lines.Length + 32, ink, opacity: 0).Draw(pen =>
         {
             for (var row = 0; row < lines.Length; row++)
-                Daub(pen, lines[row], Width, (row + 0.5f) * LineHeight);
+                Daub(pen, ink, lines[row], Width, (row + 0.5f) * LineHeight);
         }).Erase(0.75f, Noise.Fibres(2).Ramp(0.5f, 0.85f));
         return Model.Build(m => Decals.Stuck(m, painting, 2));
     }
 
-    private static void Daub(Pen pen, string text, float width, float y)
+    private static void Daub(Pen pen, int ink, string text, float width, float y)
     {
         var step = MathF.Min(52, (width - 40) / Math.Max(1, text.Length));
         for (var i = 0; i < text.Length; i++)
         {
             var (letter, x) = (text[i].ToString(), width / 2 + (i - (text.Length - 1) / 2f) * step);
-            pen.Fill(Decals.Blood).At(x, y + pen.Dice.Between(-5, 5), pen.Dice.Between(-12, 12), () =>
+            pen.Fill(ink).At(x, y + pen.Dice.Between(-5, 5), pen.Dice.Between(-12, 12), () =>
                 pen.Text(letter, 0, 0, step * pen.Dice.Between(1.25f, 1.6f), step * 1.1f));
             if (letter != " " && pen.Dice.Below(2) == 0)
-                pen.Stroke(Decals.Blood, 2.5f, 0.8f)
+                pen.Stroke(ink, 2.5f, 0.8f)
                     .Line(x - step / 5, y + step / 3, x - step / 5, y + step / 2 + pen.Dice.Between(8, 40));
         }
     }

@@ -16,6 +16,16 @@ public static class PlayerSounds
     public static readonly IReadOnlyList<Sound> MetalSteps =
         Studio.Variants(5, 0.7f, peak: 0.45f, take => Step(take, SheetIron, 150, grit: 0.1f));
 
+    public static readonly IReadOnlyList<Sound> WadingSteps = Studio.Variants(5, 0.9f, peak: 0.45f, take =>
+    {
+        take.Thud(take.About(80), 0.02f).Lay(0, 0.4f);
+        take.Noise(0.32f).BandPass(1, 700, take.About(2200), 1100).Flutter(60, 0.8f).Fade(0.015f, 0.26f).Lay();
+        foreach (var at in take.Moments(0.06f, 0.4f, 0.06f))
+            take.Bubble(take.About(750, 0.5f)).Lay(at, take.About(0.25f, 0.5f));
+
+        take.Echo(Reverb.Corridor with { Seconds = 0.7f });
+    });
+
     public static readonly Sound HeartbeatLoop = Studio.Loop(2.4f, peak: 0.8f, take => Pulse(take, interval: 0.6f));
 
     /// <summary>A racing heart and stifled breath, long enough for the longest wait in a wardrobe.</summary>

@@ -20,7 +20,7 @@ public sealed partial class BoilerHouseLevel
     };
 
     private static readonly Finish Slimy = Sooty with { Dado = Waterworks.SlimyBrick, DadoHeight = 0.9f, Trim = Waterworks.SlimyBrick };
-    private static readonly Light Marsh = Light.Caged with { Rgb = 0x98D8A8, Intensity = 0.7f, Range = 7 };
+    private static readonly Light Marsh = Light.Caged with { Rgb = 0x98D8A8, Intensity = 0.9f, Range = 7 };
 
     private void WestTunnel(Room bunker, Room drain)
     {
@@ -31,8 +31,8 @@ public sealed partial class BoilerHouseLevel
         bunker.Put(Signs.Plaque("TO THE DRAIN", "К КОЛЛЕКТОРУ"), bunker.North(3.1f).Up(2.7f));
         drain.Put(Waterworks.Kerb(2), drain.At(9.1f, DrainSouth));
 
-        Pipe(bend, 0.16f, new(2.3f, 0, 18.4f), new(2.3f, 1.9f, 18.4f), new(2.3f, 1.9f, 25.1f), new(8.3f, 1.9f, 25.1f), new(8.3f, 1.9f, 27.6f),
-            new(8.3f, 0, 27.6f));
+        Pipe(bend, 0.16f, new(2.3f, 0, 18.4f), new(2.3f, 1.9f, 18.4f), new(2.3f, 1.9f, 25.1f),
+            new(8.3f, 1.9f, 25.1f), new(8.3f, 1.9f, 27.6f), new(8.3f, 0, 27.6f));
         first.Put(Pipes.Run(5), first.East(20.6f).Up(1.5f), first.West(21.2f).Up(0.8f));
         bend.Put(Pipes.Run(5.8f), bend.South(7.2f).Up(1.5f), bend.North(5).Up(0.8f));
         bend.Hang(Light.Emergency.Failing, bend.North(3.6f).Up(1.42f));
@@ -72,11 +72,13 @@ public sealed partial class BoilerHouseLevel
         Building.Join(west, middle, east);
         west.Put(Waterworks.Outfall, west.West(DrainZ));
         east.Put(Waterworks.Outfall, east.East(DrainZ));
-        west.Hang(Marsh, west.North(8.8f).Up(2));
-        middle.Hang(Marsh.Failing, middle.North(19).Up(2));
-        east.Hang(Marsh, east.North(31.1f).Up(2));
+        foreach (var (room, x) in new[] { (west, 8.8f), (middle, 19), (east, 31.1f) })
+        {
+            room.Hang(room == middle ? Marsh.Failing : Marsh, room.North(x).Up(2));
+            room.Put(Pipes.Along(0.03f, new(-5, 0, 0), new(5, 0, 0)), room.North(room.Extent.Centre.X).Ahead(0.08f).Up(2.45f));
+        }
 
-        middle.Put(Signs.Scrawl("MIND WHERE YOU TREAD", "СМОТРИ ПОД НОГИ"), middle.North(16.2f).Up(1.6f));
+        middle.Put(Signs.AshScrawl("MIND WHERE YOU TREAD", "СМОТРИ ПОД НОГИ"), middle.North(16.2f).Up(1.6f));
         middle.Put(Clutter.RustyBarrel, middle.At(22.6f, 30.9f));
         middle.Put(Seats.Wheelchair, middle.At(20.6f, 28.7f, 65));
         west.Put(Clinic.ShroudedBody, west.At(5.3f, 30.2f, 20));
@@ -102,13 +104,13 @@ public sealed partial class BoilerHouseLevel
         drain.Put(Signs.Plaque("CISTERN", "ОТСТОЙНИК"), way.Outside.Aside(1.25f).Up(1.7f));
         Flood(room);
         room.Put(Waterworks.Pier(room.Height), room.At(9, 34.4f), room.At(13, 34.4f), room.At(9, 37.2f), room.At(13, 37.2f));
-        room.Put(Waterworks.Sluice, room.North(11));
+        Knocking(room, Waterworks.Sluice, room.North(11), trigger: room.At(11.4f, 38), side: 2.6f);
         room.Put(Waterworks.Outfall, room.West(35.8f), room.East(35.8f));
         room.Put(Waterworks.Skylight, room.Ceiling(11, 37.4f));
-        room.Add("Moonlight", room.At(11, 37.6f).Up(3.4f)).Add(new Lamp { Colour = Colour.Hex(0x90B8F0), Intensity = 1.2f, Range = 8 });
+        room.Add("Moonlight", room.At(11, 37.6f).Up(3.4f)).Add(new Lamp { Colour = Colour.Hex(0x90B8F0), Intensity = 1.6f, Range = 9 });
         room.Put(Clutter.Chain, room.Ceiling(10.2f, 36), room.Ceiling(12, 35.2f));
         room.Put(Clinic.ShroudedBody, room.At(10, 38.6f, 70));
-        room.Put(Signs.Scrawl("IT USES THE PIPES", "ОНО ХОДИТ ПО ТРУБАМ"), room.North(14).Up(1.8f));
+        room.Put(Signs.AshScrawl("IT USES THE PIPES", "ОНО ХОДИТ ПО ТРУБАМ"), room.North(14).Up(1.8f));
         room.Add(Items.ValveWheel(), room.Put(Clutter.Crate, room.At(11.6f, 38.6f, 15)));
         MaybeSupplies(room, room.Put(Clutter.RustyBarrel, room.At(6.8f, 39.2f)));
         return Passages.Grate(way, Barricades.DoorwayGrate).onInteractWithTool;
@@ -126,10 +128,12 @@ public sealed partial class BoilerHouseLevel
         drain.Put(Signs.Plaque("ASH PIT", "ЗОЛЬНИК"), drain.North(27.2f).Up(1.7f));
         room.Put(Plant.BulbHoard, room.At(27, 37.7f), room.At(23.2f, 37.8f, 100), room.At(30.9f, 35, 200));
         room.Put(Plant.HangingBulbs, room.Ceiling(25, 35.6f), room.Ceiling(29, 36.4f, 120), room.Ceiling(27, 33.6f, 250));
-        room.Add("Embers", room.At(27, 37).Up(0.8f)).Add(new Lamp { Colour = Colour.Hex(0xFF5020), Intensity = 0.8f, Range = 6 });
-        room.Put(Signs.Scrawl("TOO BRIGHT", "СЛИШКОМ ЯРКО"), room.North(27).Up(1.8f));
+        room.Add("Embers", room.At(27, 37).Up(0.8f)).Add(new Lamp { Colour = Colour.Hex(0xFF7038), Intensity = 0.9f, Range = 6 });
+        room.Put(Signs.AshScrawl("TOO BRIGHT", "СЛИШКОМ ЯРКО"), room.North(27).Up(1.8f));
         room.Put(Decals.BloodPool, room.At(26.4f, 35.4f), room.At(28.4f, 33.6f, 80));
         room.Put(Clinic.ShroudedBody, room.At(22.8f, 33, 10));
+        room.Put(Wreckage.Cables, room.Ceiling(30.4f, 37.6f, 40));
+        room.Put(Wreckage.Mattress, room.At(25, 37.4f, 30));
         Furnishings.Bed(room, room.West(35.4f), HidingPlaces.BareBed);
 
         var crate = room.Put(Clutter.Crate, room.At(29, 38.2f, 170));
@@ -143,7 +147,12 @@ public sealed partial class BoilerHouseLevel
     /// <summary>Covers the floor with water up to the ankles.</summary>
     private void Flood(Room room)
     {
-        room.Put(Waterworks.Water(room.Extent.Size.X, room.Extent.Size.Z), room.Middle);
-        room.Add("Water", room.Middle).With(new OnSplashStep(), Mix.Droning(Ambience.DripsLoop));
+        var size = room.Extent.Size;
+        room.Put(Waterworks.Water(size.X, size.Z, seed: (int)room.Extent.Min.X), room.Middle);
+        footing.Lay(room.Extent, PlayerSounds.WadingSteps);
+
+        var water = room.Add("Water", room.Middle).With(new OnSplashStep(), Mix.Droning(Ambience.DripsLoop));
+        var drips = ParticleStyle.Dust with { Rate = 6, Lifetime = 0.9f, Speed = 0, Lift = -8, Streak = 0.03f };
+        water.Emitting(drips with { Volume = size.Flat * 0.7f }, Vector3.Up * (size.Y - 0.4f), isPlaying: true);
     }
 }

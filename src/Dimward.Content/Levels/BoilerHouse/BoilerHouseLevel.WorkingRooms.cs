@@ -20,7 +20,7 @@ public sealed partial class BoilerHouseLevel
         Passages.Door(Entrance(room, bunks, at: 31, new("BUNK ROOM", "БЫТОВКА")), Doors.Office);
         footing.Lay(room.Extent, PlayerSounds.MetalSteps);
 
-        room.Hang(Light.Caged with { Rgb = 0xC0E0E8, Range = 7 }, room.East(ValveZ).Up(2.6f));
+        room.Hang(Light.Caged with { Rgb = 0xC0E0E8, Intensity = 1.2f, Range = 9 }, room.East(ValveZ).Up(2.6f));
         Machinery.Generator(room, room.West(14.6f), false, true, false).Add(SwitchOn(room.Hang(Light.Pendant.Off, room.Ceiling(30, 13))));
         foreach (var z in (float[])[11.6f, 14])
         {
@@ -34,6 +34,9 @@ public sealed partial class BoilerHouseLevel
         room.Put(Pipes.Run(8.8f), room.North(31.5f).Up(3.1f), room.West(12.5f).Up(3.2f));
         room.Put(Signs.Warning("STEAM TO GALLERY", "ПАР НА ГАЛЕРЕЮ"), room.East(ValveZ + 1).Up(2));
         room.Put(Decals.Damp, room.South(33).Up(2.8f));
+        room.Put(Clutter.Bucket, room.At(33.3f, 11.1f));
+        room.Put(Electrics.Flex, room.At(29.8f, 14.3f, 100));
+        Leak(room, room.At(32.4f, 13.8f, 110).Up(1.7f));
         Furnishings.Note(room, room.East(ValveZ - 0.9f).Up(1.5f), Story.PumpLog);
         Furnishings.Wardrobe(room, room.South(28.8f));
         return room;
@@ -50,28 +53,31 @@ public sealed partial class BoilerHouseLevel
         room.Put(Plant.Rails(8.6f), room.At(4.7f, RailsZ, 90));
         room.Put(Boilers.CoalCart, room.At(2.4f, RailsZ, 90).Up(Plant.RailHeight));
         room.Put(Plant.Chute, room.West(10.6f).Up(3.2f), room.West(15).Up(3.2f));
-        room.Add("Moonlight", room.At(0.6f, 12.8f).Up(3.8f)).Add(new Lamp { Colour = Colour.Hex(0x88A8E0), Intensity = 0.7f, Range = 8 });
+        room.Add("Moonlight", room.At(0.6f, 12.8f).Up(3.8f)).Add(new Lamp { Colour = Colour.Hex(0xA0B8E0), Intensity = 1.3f, Range = 9 });
         room.Add("Coal dust", room.At(1.5f, 13).Up(2.2f)).Emitting(ParticleStyle.Dust, default, isPlaying: true);
         room.Put(Steelwork.Truss(9.8f), room.Ceiling(2, 13, 90), room.Ceiling(5.6f, 13, 90));
         room.Put(Boilers.CoalHeap, room.At(6, 16.9f, 200));
         room.Put(Clutter.Sacks, room.At(7.9f, 8.7f, 10), room.At(6.8f, 8.6f, 170));
         room.Put(Plant.FireIrons, room.South(4));
+        room.Put(Plant.SpiltCoal, room.At(1.6f, 12.6f), room.At(1.8f, 14.8f, 80), room.At(4.2f, 11.6f, 160), room.At(5.2f, 15.2f, 240));
+        room.Put(Waterworks.Pier(room.Height), room.At(5.6f, 13.4f));
+        room.Put(Signs.AshScrawl("MORE COAL", "ЕЩЁ УГЛЯ"), room.North(0.6f).Up(2.9f));
         Furnishings.Trap(room, room.At(3.1f, 16.4f));
         MaybeSupplies(room, room.Put(Clutter.Crate, room.At(8.4f, 13.2f, 8)));
-        CoalSlope(room, room.At(-0.9f, 10.6f), room.At(-1.2f, 12.8f, 70), room.At(-0.7f, 15, 150), room.At(-1.1f, 17, 220));
+        CoalSlope(room, (room.At(-0.9f, 10.6f), 1.15f), (room.At(-1.2f, 12.8f, 70), 0.7f), (room.At(-0.7f, 15, 150), 1));
         return room;
     }
 
     /// <summary>Heaps that have run together under the chutes, merged into one slope that is solid just where it is seen.</summary>
-    private static void CoalSlope(Room room, params ReadOnlySpan<Spot> heaps)
+    private static void CoalSlope(Room room, params ReadOnlySpan<(Spot Place, float Height)> heaps)
     {
         var slope = room.Object.AddChild("Coal slope").With(new Visual { Material = Materials.Coal }, new CombineColliders());
-        foreach (var heap in heaps)
+        foreach (var (heap, height) in heaps)
         {
-            Plant.CoalMound.ShowOn(heap.Place(slope.AddChild("Heap")));
+            Plant.CoalMound.ShowOn(heap.Place(slope.AddChild("Heap"))).LocalScale = new(1.15f, height, 1.15f);
 
             // The monsters' ground is laid before the heaps are merged.
-            room.Add("Heap's footprint", heap).Add(new CarvingObstacle { Size = new(2.6f, 2, 2.6f), Centre = Vector3.Up });
+            room.Add("Heap's footprint", heap).Add(new CarvingObstacle { Size = new(3.2f, 2, 3.2f), Centre = Vector3.Up });
         }
     }
 
@@ -97,6 +103,8 @@ public sealed partial class BoilerHouseLevel
         room.Put(Clutter.Barrel, room.At(14.3f, 1.7f));
         room.Put(Clutter.Carton, room.At(8.6f, 1.6f, 15));
         room.Put(Seats.Stool, room.At(11.9f, 2.4f));
+        room.Put(Electrics.CableDrum, room.At(8, 7.2f, 140));
+        room.Put(Electrics.Stepladder, room.At(14.3f, 6.6f, 280));
         room.Window(room.South(13.2f));
         Furnishings.Wardrobe(room, room.North(9.6f));
         return Passages.LockedDoor(way, Doors.Steel, WorkshopKey, Story.WorkshopIsLocked).onDoorOpened;

@@ -1,8 +1,10 @@
 using Dimward.Content.Glue;
 using Dimward.Content.Levels.Architecture;
+using Dimward.Content.Models;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
 using Dimward.Content.Textures;
+using Dimward.Game.Props;
 
 namespace Dimward.Content.Levels.BoilerHouse;
 
@@ -57,14 +59,28 @@ public sealed partial class BoilerHouseLevel : Level
         Survivor.Dread(Scene.AddChild(Bestiary.Skarvel(lair.Middle.Position, yaw: 180)));
         ScatterSupplies(batteries: 4, kits: 3);
         ScareEvery(soonest: 170, latest: 300);
-        Complete(new Gloom { Ambient = Colour.Hex(0x302A28), Fog = Colour.Hex(0x120C09), FogDensity = 0.045f }, Ambience.BoilerHouseLoop);
+        Complete(new Gloom { Ambient = Colour.Hex(0x323032), Fog = Colour.Hex(0x140F0C), FogDensity = 0.04f }, Ambience.BoilerHouseLoop);
     }
 
     public static Scene For(bool touch) => Named("BoilerHouse", scene => new BoilerHouseLevel(scene, touch));
 
     /// <summary>A pipe through points of the plan.</summary>
     private static void Pipe(Room room, float radius, params Vector3[] corners) =>
-        room.Put(Models.Pipes.Along(radius, corners), new Spot());
+        room.Put(Pipes.Along(radius, corners), new Spot());
+
+    /// <summary>Something that is hammered on from within, the first time the player steps into a square around a spot.</summary>
+    private static void Knocking(Room room, Model model, Spot place, Spot trigger, float side)
+    {
+        var thing = room.Add(model.ShowOn(new SceneObject("Knocking")), place);
+        var (shake, speaker) = (thing.Add(new ObjectShake { shakeDuration = 1.8f, shakeIntensity = 0.025f }), thing.Add(Mix.Placed()));
+        OnFirstVisit(room, trigger, side, () =>
+        {
+            shake.StartShake();
+            speaker.PlayOnce(ItemSounds.Clang);
+            speaker.PlayOnce(DoorSounds.Locked);
+            speaker.PlayOnce(SkarvelSounds.Pain, 0.6f);
+        });
+    }
 
     /// <summary>A harmless wisp of steam that blows the way a spot faces.</summary>
     private static void Leak(Room room, Spot spot) => room.Add("Leak", spot)

@@ -33,7 +33,7 @@ internal static class Story
         "The hissing has stopped. Now for the gallery.", "Шипение стихло. Теперь на галерею.");
 
     public static readonly Words Hoard = new(
-        "Every bulb in the place. So this is where it sleeps.", "Лампочки со всей котельной. Значит, здесь оно спит.");
+        "Light bulbs, hundreds of them. So this is where it sleeps.", "Лампочки, сотни лампочек. Значит, здесь оно спит.");
 
     public static readonly Words Globe = new(
         "They have inked a line on it, from here to the sea.", "На нём чернилами проведена линия: отсюда до моря.");
@@ -42,7 +42,7 @@ internal static class Story
         "The gate won't move until both lamps are green.", "Решётка не сдвинется, пока обе лампы не станут зелёными.");
 
     public static readonly Words LiftIsReady = new(
-        "The winch is turning. The lift is right below me, behind the boilers!", "Лебёдка ожила. Подъёмник внизу, за котлами!");
+        "The lift has power! It's under the gallery, behind the boilers.", "Подъёмник ожил! Он под галереей, за котлами.");
 
     public static readonly Paper LiftRules = new(
         new("Working the coal lift", "Как пустить подъёмник"),

@@ -19,23 +19,15 @@ public sealed partial class WardsLevel
         reception.Put(Electrics.CircuitBoard, board.Moved(new(0.4f, -0.48f, 0)));
         reception.Hang(Light.Caged with { Intensity = 0.5f, Range = 3.5f }, board.Moved(new(0.4f, 0.6f, 0)));
         board = board.Ahead(Electrics.CircuitBoardDepth);
-        Circuit(Survivor.Generators.OnAllGeneratorsFixed, gate.GeneratorSet, new("GENERATORS", "ГЕНЕРАТОРЫ"), Story.StartGenerators);
-        Circuit(fuses, gate.ElectricSet, new("FUSES", "ПРЕДОХРАНИТЕЛИ"), Story.FitFuses);
-        Circuit(wires, gate.ProvodkarSet, new("WIRING", "ПРОВОДКА"), Story.RewirePanel);
-        Circuit(interlock, gate.BoxProvodkaSet, new("INTERLOCK", "БЛОКИРОВКА"), Story.CutInterlock);
+        var generators = Survivor.Generators.OnAllGeneratorsFixed;
+        Circuit(reception, board, 0, generators, new("GENERATORS", "ГЕНЕРАТОРЫ"), Story.StartGenerators).Add(gate.GeneratorSet);
+        Circuit(reception, board, 1, fuses, new("FUSES", "ПРЕДОХРАНИТЕЛИ"), Story.FitFuses).Add(gate.ElectricSet);
+        Circuit(reception, board, 2, wires, new("WIRING", "ПРОВОДКА"), Story.RewirePanel).Add(gate.ProvodkarSet);
+        Circuit(reception, board, 3, interlock, new("INTERLOCK", "БЛОКИРОВКА"), Story.CutInterlock).Add(gate.BoxProvodkaSet);
 
         var yard = Yard();
         FrontDoors(Building.Doorway(reception, yard, FrontDoorX, width: 2 * Doors.Width));
         OnFirstVisit(yard, yard.At(FrontDoorX, -17), side: 20, Survivor.Objective(Story.Leave) + Survivor.End);
-
-        void Circuit(SceneEvent done, Action setter, Words label, Words objective)
-        {
-            reception.Put(Signs.Plaque(label.English, label.Russian), board.Aside(0.55f));
-            done.Add(Machinery.Signal(reception.Add("Circuit lamp", board), default, scale: 2.6f));
-            done.Add(Survivor.Objective(objective));
-            done.Add(setter);
-            board = board.Up(-0.32f);
-        }
     }
 
     private void FrontDoors(Doorway way)
