@@ -1,0 +1,73 @@
+using Dimward.Content.Glue;
+using Dimward.Content.Scenes;
+using Dimward.Content.Sounds;
+using Dimward.Game.Monsters;
+using Dimward.Game.Props;
+using Dimward.Game.Puzzles;
+using Dimward.Tests.Content.Templates;
+
+namespace Dimward.Tests.Content.Scenes;
+
+public sealed class BoilerHouseTests
+{
+    private static readonly Vector3 ByTheGlobe = new(34.4f, 0, 6);
+
+    [Fact]
+    public void The_lift_waits_for_both_circuits_and_never_leaves_without_him()
+    {
+        using var play = Begin();
+        var (gate, cage) = (play.The<ElevatorActivated>(), play.Stage.Named("Cage")!);
+        gate.GeneratorSet();
+        Stand(play, cage.Position + cage.Forward * 2.5f).LookAt(cage.Position + Vector3.Up * 1.6f).Hold(Key.W).For(2);
+        Assert.True(play.Player.Owner.DistanceTo(cage) > 1.5f, "He has walked through the shut gate");
+
+        gate.ElectricSet();
+        play.Until(() => (play.Player.Owner.Position - cage.Position).Flat.Length() < 0.7f, within: 3);
+        play.Release(Key.W).Hold(Key.S).For(1).Release(Key.S).For(12);
+        Assert.Null(Modal.Open);
+        Assert.Equal(0, cage.Position.Y, 0.01f);
+
+        play.Hold(Key.W).Until(() => Modal.Open is not null, within: 15);
+        Assert.Equal("Ending", Modal.Open!.Owner.Name);
+    }
+
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void The_globe_turns_for_a_mouse_beside_it_and_leaves_the_cursor_as_it_was(bool touch, bool isBeside, bool turns)
+    {
+        using var play = Begin(touch);
+        var globe = play.The<MouseRotator>().Owner;
+        if (isBeside)
+            Stand(play, ByTheGlobe);
+
+        play.Hold(Key.MouseRight).Frames().MoveMouse(200, 0).For(1).Release(Key.MouseRight).Frames();
+
+        Assert.Equal(turns, globe.Rotation.AngleTo(Quaternion.Identity) > 10);
+        Assert.Equal(!touch, play.IsCursorLocked);
+    }
+
+    [Fact]
+    public void His_steps_sound_like_the_ground_that_he_is_on()
+    {
+        using var play = Begin();
+
+        Assert.Equal(PlayerSounds.MetalSteps, Stand(play, new(14, 3.6f, 20.7f)).Player.footstepSounds);
+        Assert.Equal(PlayerSounds.ConcreteSteps, Stand(play, new(14, 0, 20.7f)).Player.footstepSounds);
+        Assert.Equal(PlayerSounds.WadingSteps, Stand(play, new(16, 0, 29.7f)).Player.footstepSounds);
+    }
+
+    private static Play Begin(bool touch = false)
+    {
+        var play = Play.Through(GameScenes.All(touch), from: "BoilerHouse").Frames(5);
+        play.The<Skarvel>().Owner.SetActive(false);
+        return play;
+    }
+
+    private static Play Stand(Play play, Vector3 feet)
+    {
+        play.Player.Owner.Position = feet + Vector3.Up;
+        return play.For(0.5f);
+    }
+}
