@@ -12,9 +12,9 @@ internal static partial class Plant
         [.. Boilers.Boiler.Parts.Select(part => part.Material.Glow == Colour.Black ? part : part with { Material = Materials.Coal })],
         Boilers.Boiler.Solids));
 
-    /// <summary>Coal alone, in one mesh: 4.4 m across and too steep to climb.</summary>
+    /// <summary>Coal alone, in one mesh, 4.4 m across and 2.3 m high.</summary>
     public static Model CoalMound => Model.Shared(ref field, m => m.Use(Materials.Coal).Heap(2.2f, 2.3f)
-        .OverHeap(2.2f, 2.3f, 130, dice => m.Box(default, new Vector3(1, 0.7f, 0.8f) * dice.Between(0.12f, 0.3f))));
+        .OverHeap(2.2f, 2.3f, 130, dice => m.Box(default, new Vector3(1, 0.7f, 0.8f) * dice.Between(0.08f, 0.19f))));
 
     /// <summary>Lumps strewn over about 2 m of floor.</summary>
     public static Model SpiltCoal => Model.Shared(ref field, m =>

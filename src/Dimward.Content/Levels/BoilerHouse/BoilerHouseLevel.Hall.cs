@@ -86,8 +86,10 @@ public sealed partial class BoilerHouseLevel
         footing.Lay(new Extent(new(9, 0.15f, 8), new(27, HallHeight, 28)), PlayerSounds.MetalSteps);
 
         var deck = hall.North(18).Up(GalleryHeight);
-        hall.Hang(Light.Caged with { Intensity = 1.1f, Range = 9 }, deck.Aside(-1.4f).Up(2.3f));
-        hall.Put(Boilers.GaugeBoard, deck.Aside(3.4f).Up(1.7f));
+        hall.Hang(Light.Caged with { Intensity = 1.1f, Range = 9 }, deck.Up(2.3f));
+        hall.Put(Pipes.Run(9), deck.Up(3.15f));
+        hall.Put(Pipes.Riser(3.15f), deck.Aside(1.2f), deck.Aside(-1.2f));
+        hall.Put(Boilers.GaugeBoard, deck.Aside(4.2f).Up(1.7f));
         hall.Put(Signs.AshScrawl("KEEP THE FIRE IN", "НЕ ДАЙ ОГНЮ ПОГАСНУТЬ"), deck.Aside(-5).Up(1.8f));
         hall.Put(Clutter.Chain, hall.At(15.9f, 10).Up(6.9f), hall.At(20.1f, 11).Up(6.9f), hall.At(24.4f, 13).Up(6.9f));
         MaybeSupplies(hall, hall.Put(Clutter.Crate, deck.Aside(6.2f)));
@@ -99,21 +101,24 @@ public sealed partial class BoilerHouseLevel
     {
         var finish = Brickwork with { Floor = Materials.TreadPlate, Dado = Materials.GreenPaint };
         var room = Building.Room("Winding room", finish, (14, 24), (22, 28), Upstairs);
-        valve.Add(Passages.Steam(Entrance(hall, room, at: 18, new("WINDING ROOM", "ЛЕБЁДОЧНАЯ"))));
+
+        // Two ways in, so that he cannot be bottled up here with the lift ready.
+        foreach (var x in (float[])[15.9f, 20.1f])
+            valve.Add(Passages.Steam(Entrance(hall, room, x, new("WINDING ROOM", "ЛЕБЁДОЧНАЯ"))));
+
         room.Hang(Light.Emergency, room.North(17.4f).Up(2.5f));
-        room.Hang(Light.Caged, room.South(21.4f).Up(2.4f));
+        room.Hang(Light.Caged, room.South(22).Up(2.4f));
         Machinery.Generator(room, room.North(16), false, false, true).Add(SwitchOn(room.Hang(Light.Pendant.Off, room.Ceiling(19.5f, 25))));
         room.Put(Plant.Winch, room.At(22.3f, 25, 270));
         room.Put(Boilers.GaugeBoard, room.North(20.4f).Up(1.8f));
         room.Put(Signs.Warning("STAND CLEAR OF THE ROPE", "НЕ СТОЙ У КАНАТА"), room.East(25).Up(2.5f));
         room.Put(Clutter.Barrel, room.At(23.3f, 27.3f), room.At(23.3f, 22.7f));
         room.Put(Decals.Puddle, room.At(20.8f, 25.4f));
-        room.Put(Pipes.Riser(room.Height), room.South(19.3f), room.South(16.9f));
         room.Put(Seats.Stool, room.At(20.6f, 27.2f));
-        room.Put(Electrics.Switchgear, room.West(26.3f), room.South(20.2f));
+        room.Put(Electrics.Switchgear, room.West(26.3f));
         room.Put(Electrics.Flex, room.At(18.6f, 26.6f, 80));
         room.Put(Decor.BarredWindow, room.North(22.4f).Up(2));
-        MaybeSupplies(room, room.Put(Cabinets.MetalShelving, room.South(15.6f)));
+        MaybeSupplies(room, room.Put(Cabinets.MetalShelving, room.South(18)));
         Furnishings.Wardrobe(room, room.West(24.6f));
         return Machinery.FuseBox(room, room.North(18.6f));
     }

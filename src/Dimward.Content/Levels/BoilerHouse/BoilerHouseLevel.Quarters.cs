@@ -94,7 +94,7 @@ public sealed partial class BoilerHouseLevel
     private void Globe(Room room, Spot spot, bool touch)
     {
         var stand = Plant.GlobeStand.ShowOn(room.Add("Globe", spot)).WithBox(Extent.Around(Plant.GlobeCentre, new(0.36f)));
-        var ball = Plant.Globe.ShowOn(stand.AddChild("Ball", Plant.GlobeCentre));
+        var ball = Plant.Globe.ShowOn(room.Object.AddChild("Globe's ball", spot.Position + Plant.GlobeCentre));
         var rotator = ball.Add(new MouseRotator { Enabled = false, minVerticalAngle = -25, maxVerticalAngle = 25 });
         var hint = new Words("Globe: the right mouse button turns it", "Глобус: вращается правой кнопкой мыши");
         stand.Prompting(touch ? new("Globe", "Глобус") : hint, 0.55f).Usable(() => Survivor.Say(Story.Globe));

@@ -64,7 +64,8 @@ public sealed partial class BoilerHouseLevel
         // As a barrier the cage is no part of the monsters' ground, so nothing follows him in.
         var cage = shaft.Add(Barricades.ElevatorCage.ToObject("Cage"), shaft.Middle.Up(ShaftDepth).Turned(270)).With(new Barrier());
         cage.WithBox(Extent.Around(new(0, -0.2f, 0), new(2.6f, 0.4f, 2.6f)));
-        var lamp = cage.AddChild("Lamp", Vector3.Up * 2.1f).Add(new Lamp { Colour = Colour.Hex(0xFFD9A0), Range = 7, Enabled = false });
+        var lamp = cage.AddChild("Lamp", Vector3.Up * 2.1f)
+            .Add(new Lamp { Colour = Colour.Hex(0xFFD9A0), Intensity = 0.45f, Range = 6, Enabled = false });
         var glass = Lamps.Caged.Glow.ShowOn(cage.AddChild(new SceneObject("Lit glass") { IsSwitchedOn = false }));
         (glass.LocalPosition, glass.LocalEuler) = (Vector3.Up * 2.53f, new(90, 0, 0));
         var hoist = shaft.Object.AddChild("Hoist").Add(new ToggleMove

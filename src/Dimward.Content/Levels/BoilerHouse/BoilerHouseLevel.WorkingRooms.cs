@@ -52,7 +52,7 @@ public sealed partial class BoilerHouseLevel
 
         room.Put(Plant.Rails(8.6f), room.At(4.7f, RailsZ, 90));
         room.Put(Boilers.CoalCart, room.At(2.4f, RailsZ, 90).Up(Plant.RailHeight));
-        room.Put(Plant.Chute, room.West(10.6f).Up(3.2f), room.West(15).Up(3.2f));
+        room.Put(Plant.Chute, room.West(10.6f).Up(2.9f), room.West(15).Up(2.9f));
         room.Add("Moonlight", room.At(0.6f, 12.8f).Up(3.8f)).Add(new Lamp { Colour = Colour.Hex(0xA0B8E0), Intensity = 1.3f, Range = 9 });
         room.Add("Coal dust", room.At(1.5f, 13).Up(2.2f)).Emitting(ParticleStyle.Dust, default, isPlaying: true);
         room.Put(Steelwork.Truss(9.8f), room.Ceiling(2, 13, 90), room.Ceiling(5.6f, 13, 90));
@@ -64,20 +64,23 @@ public sealed partial class BoilerHouseLevel
         room.Put(Signs.AshScrawl("MORE COAL", "ЕЩЁ УГЛЯ"), room.North(0.6f).Up(2.9f));
         Furnishings.Trap(room, room.At(3.1f, 16.4f));
         MaybeSupplies(room, room.Put(Clutter.Crate, room.At(8.4f, 13.2f, 8)));
-        CoalSlope(room, (room.At(-0.9f, 10.6f), 1.15f), (room.At(-1.2f, 12.8f, 70), 0.7f), (room.At(-0.7f, 15, 150), 1));
+        CoalSlope(room, (room.At(-2, 10.6f), 0.85f), (room.At(-2, 12.8f, 70), 0.6f), (room.At(-2, 15, 150), 0.75f));
         return room;
     }
 
-    /// <summary>Heaps that have run together under the chutes, merged into one slope that is solid just where it is seen.</summary>
+    /// <summary>
+    /// Heaps that have run together under the chutes, merged into one slope that is solid just where it is seen. Their peaks are
+    /// at the wall, so that nothing can be thrown behind them.
+    /// </summary>
     private static void CoalSlope(Room room, params ReadOnlySpan<(Spot Place, float Height)> heaps)
     {
         var slope = room.Object.AddChild("Coal slope").With(new Visual { Material = Materials.Coal }, new CombineColliders());
         foreach (var (heap, height) in heaps)
         {
-            Plant.CoalMound.ShowOn(heap.Place(slope.AddChild("Heap"))).LocalScale = new(1.15f, height, 1.15f);
+            Plant.CoalMound.ShowOn(heap.Place(slope.AddChild("Heap"))).LocalScale = new(1.5f, height, 1.5f);
 
             // The monsters' ground is laid before the heaps are merged.
-            room.Add("Heap's footprint", heap).Add(new CarvingObstacle { Size = new(3.2f, 2, 3.2f), Centre = Vector3.Up });
+            room.Add("Heap's footprint", heap).Add(new CarvingObstacle { Size = new(4, 2, 4), Centre = Vector3.Up });
         }
     }
 

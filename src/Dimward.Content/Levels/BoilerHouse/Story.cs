@@ -77,10 +77,10 @@ internal static class Story
     public static readonly Paper PumpLog = new(
         new("Pump room log", "Журнал насосной"),
         new(
-            "Steam is blowing across the winding room door, up on the gallery. This valve would stop it.\n\n"
+            "Steam is blowing across the winding room doors, up on the gallery. This valve would stop it.\n\n"
             + "Petrov took the wheel to work the sluice in the cistern, at the west end of the drain, and bolted the grate behind him. "
             + "That was on Monday.\n\nWe shall want the crowbar from the workshop.",
-            "На галерее пар бьёт прямо в дверь лебёдочной. Перекрывается этим краном.\n\n"
+            "На галерее пар бьёт прямо в двери лебёдочной. Перекрывается этим краном.\n\n"
             + "Вентиль Петров унёс в отстойник, в западный конец коллектора, и закрыл за собой решётку. "
             + "Это было в понедельник.\n\nПонадобится монтировка из мастерской."));
 
