@@ -9,6 +9,7 @@ public sealed class Firelight(Lamp lamp) : Behaviour
     protected override void OnFrame()
     {
         seconds += Clock.FrameTime;
-        lamp.Intensity = steady * (1 + 0.12f * MathF.Sin(2.3f * seconds) + 0.07f * MathF.Sin(7.1f * seconds) + 0.04f * MathF.Sin(17 * seconds));
+        var waver = 0.12f * MathF.Sin(2.3f * seconds) + 0.07f * MathF.Sin(7.1f * seconds) + 0.04f * MathF.Sin(17 * seconds);
+        lamp.Intensity = steady * (1 + waver);
     }
 }

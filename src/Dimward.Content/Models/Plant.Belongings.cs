@@ -53,7 +53,8 @@ internal static partial class Plant
     public static Model WashingLine(float length) => Model.Build(m =>
     {
         m.Use(Materials.Rubber).Rod(new(-length / 2, 0, 0), new(length / 2, 0, 0), 0.006f, 4);
-        foreach (var (x, width, drop, rgb) in new[] { (-1.9f, 0.5f, 0.6f, 0xB0A890), (-1.2f, 0.3f, 0.45f, 0x788088), (0.4f, 0.6f, 0.5f, 0x986858) })
+        var cloths = new[] { (-1.9f, 0.5f, 0.6f, 0xB0A890), (-1.2f, 0.3f, 0.45f, 0x788088), (0.4f, 0.6f, 0.5f, 0x986858) };
+        foreach (var (x, width, drop, rgb) in cloths)
         {
             m.Use(Materials.Cloth, rgb).Drape(6, 3, (u, v) =>
                 new(x + width * u, -drop * v * (1 + 0.1f * MathF.Sin(5 * u)), 0.04f * v * MathF.Sin(11 * u)));

@@ -22,7 +22,10 @@ internal static partial class Plant
         var dice = new Dice(31);
         m.Use(Materials.Coal);
         for (var i = 0; i < 26; i++)
-            m.At(dice.InBall().Flat * 1.1f + Vector3.Up * 0.02f, dice.InBall() * 180, () => m.Box(default, new(dice.Between(0.04f, 0.11f))));
+        {
+            var size = new Vector3(dice.Between(0.04f, 0.11f));
+            m.At(dice.InBall().Flat * 1.1f + Vector3.Up * 0.02f, dice.InBall() * 180, () => m.Box(default, size));
+        }
     });
 
     /// <summary>Snow that has blown in under a door.</summary>
@@ -93,7 +96,8 @@ internal static partial class Plant
 
     /// <summary>A boiler's number, cast in brass.</summary>
     public static Model NumberPlate(int number) => Model.Build(m => m
-        .Use(Painting.Single(128, 128, 0xA88848).Draw(pen => pen.Fill(0x201810).Text($"{number}", 64, 64, 104, 100)).Dirty(number).ToMaterial())
+        .Use(Painting.Single(128, 128, 0xA88848).Draw(pen => pen.Fill(0x201810).Text($"{number}", 64, 64, 104, 100))
+            .Dirty(number).ToMaterial())
         .RoundPicture(default, 0.15f, (Vector2.Zero, Vector2.One)));
 
     /// <summary>Narrow-gauge track along Z, low enough to walk over.</summary>

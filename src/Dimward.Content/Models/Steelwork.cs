@@ -85,7 +85,8 @@ internal static class Steelwork
         /// <summary>Tread plate on joists, with its top at height 0.</summary>
         public Sculptor Deck((float West, float East) x, (float South, float North) z)
         {
-            var (centre, size) = (new Vector3(x.West + x.East, 0, z.South + z.North) / 2, new Vector3(x.East - x.West, 0, z.North - z.South));
+            var centre = new Vector3(x.West + x.East, 0, z.South + z.North) / 2;
+            var size = new Vector3(x.East - x.West, 0, z.North - z.South);
             return m.Use(Materials.TreadPlate).Box(centre with { Y = -0.022f }, size with { Y = 0.04f })
                 .Solid(centre with { Y = -0.12f }, size with { Y = 0.24f })
                 .Use(Materials.Rust).Lying(centre with { Y = -0.15f }, 0, () => m.Frame(default, new(size.X, size.Z, 0.21f), 0.08f));

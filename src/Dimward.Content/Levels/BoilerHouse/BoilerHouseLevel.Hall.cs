@@ -28,7 +28,7 @@ public sealed partial class BoilerHouseLevel
         hall.Put(Plant.Rails(13), hall.At(15.5f, RailsZ, 90));
         hall.Put(Boilers.CoalCart, hall.At(21.2f, RailsZ, 90).Up(Plant.RailHeight));
         hall.Put(Boilers.CoalHeap, hall.At(13.6f, 12.7f, 140));
-        hall.Put(Plant.SpiltCoal, hall.At(15.6f, 12.9f), hall.At(17.8f, 13.2f, 70), hall.At(10.6f, 10.2f, 200), hall.At(22.6f, 11.8f, 140));
+        hall.Put(Plant.SpiltCoal, hall.At(15.6f, 12.9f), hall.At(17.8f, 13.2f, 70), hall.At(10.6f, 10.2f, 200));
         hall.Put(Plant.FireIrons, hall.South(15.4f));
         hall.Put(Signs.Board("BOILER HOUSE", "КОТЕЛЬНАЯ · 1911"), hall.South(18).Up(3.1f));
         hall.Put(Boilers.GaugeBoard, hall.South(21).Up(1.85f));

@@ -96,7 +96,8 @@ public sealed partial class BoilerHouseLevel
     /// <summary>The shaft, and what he sees go by in it on the way down.</summary>
     private Room Shaft(Room landing)
     {
-        var shaft = Building.Room("Lift shaft", Sooty, (21, 23.8f), (LiftZ - 1.4f, LiftZ + 1.4f), -ShaftStoreys, ShaftDepth + landing.Height);
+        var height = ShaftDepth + landing.Height;
+        var shaft = Building.Room("Lift shaft", Sooty, (21, 23.8f), (LiftZ - 1.4f, LiftZ + 1.4f), -ShaftStoreys, height);
         Building.Doorway(landing, shaft, LiftZ, GateWidth, GateHeight);
         for (var y = 2.4f; y < ShaftDepth; y += 2)
             shaft.Put(Steelwork.ShaftRing, shaft.Middle.Up(y));

@@ -44,7 +44,8 @@ public sealed partial class BoilerHouseLevel
 
     private Room CoalBunker(Room hall)
     {
-        var room = Building.Room("Coal bunker", Sooty with { Dado = Materials.Concrete, DadoHeight = 2.2f }, (-2, 9), (8, 18), height: 5.4f);
+        var finish = Sooty with { Dado = Materials.Concrete, DadoHeight = 2.2f };
+        var room = Building.Room("Coal bunker", finish, (-2, 9), (8, 18), height: 5.4f);
         var way = Building.Doorway(hall, room, RailsZ, width: 2.4f, height: 2.6f);
         hall.Put(Signs.Plaque("COAL BUNKER", "УГОЛЬНЫЙ БУНКЕР"), way.Outside.Up(3));
         room.Hang(Light.Emergency, room.East(15.6f).Up(2.6f));
@@ -101,6 +102,10 @@ public sealed partial class BoilerHouseLevel
         room.Put(Cabinets.MetalShelving, room.West(2.2f), room.West(3.9f));
         MaybeSupplies(room, room.Put(Cabinets.MetalShelving, room.West(5.6f)));
         room.Put(Plant.PillarDrill, room.East(3.4f));
+        room.Put(Plant.FireIrons, room.East(5));
+        room.Put(Pipes.Run(6.8f), room.East(4.5f).Up(2.6f));
+        room.Put(Decals.Soot, room.East(5).Up(1.6f));
+        room.Put(Decals.Puddle, room.At(13.6f, 3.5f));
         room.Put(Plant.Anvil, room.At(13.2f, 4.9f, 30));
         room.Put(Clutter.Chain, room.Ceiling(8.8f, 6.4f), room.Ceiling(9.1f, 6.7f));
         room.Put(Clutter.Barrel, room.At(14.3f, 1.7f));
