@@ -63,7 +63,7 @@ public static class Barricades
 
     private static void Grate(Sculptor m, float width, float height)
     {
-        m.Use(Materials.Rust).Frame(new(0, height / 2, 0), new(width, height, 0.06f), 0.06f).Solid();
+        m.Use(Materials.Iron).Frame(new(0, height / 2, 0), new(width, height, 0.06f), 0.06f).Solid();
         m.Row(9, new(width / 10, 0, 0), () => m.Rod(new(-0.4f * width, 0.03f, 0), new(-0.4f * width, height - 0.03f, 0), 0.014f));
         m.Row(3, new(0, height / 4, 0), () => m.Box(new(0, height / 4, 0), new(width - 0.1f, 0.04f, 0.036f)));
         m.Use(Materials.Steel)

@@ -10,6 +10,10 @@ public static class GeneratorPanel
 {
     private const float SwitchPitch = 170;
 
+    private static readonly Words Hint = new(
+        "Set the switches so that the big lamp lights, then press Start.",
+        "Выставьте переключатели так, чтобы загорелась большая лампа, и нажмите «Запуск».");
+
     private static Texture SwitchUp => Once.Make(ref field, () => PaintSwitch(lean: -1));
 
     private static Texture SwitchDown => Once.Make(ref field, () => PaintSwitch(lean: 1));
@@ -37,6 +41,7 @@ public static class GeneratorPanel
         var modal = panel.puzzlePanel.Add(new Modal { close = panel.ClosePuzzle });
         var plate = panel.puzzlePanel.AddPlate("Plate", At.Centre(640, 600));
         plate.AddHeading(new("Generator", "Генератор"));
+        panel.puzzlePanel.AddText(Hint, At.Centre(900, 30, y: 326), Lettering.Aside.Aligned(Alignment.Centre));
 
         (panel.switch1, panel.indicator1) = AddSwitch(plate, 1);
         (panel.switch2, panel.indicator2) = AddSwitch(plate, 2);

@@ -65,7 +65,7 @@ public sealed class Items(Survivor survivor)
         .With(new FuseItem { fuseID = Machinery.FuseID });
 
     public SceneObject ValveWheel() =>
-        Carried(new("Valve wheel", "Вентиль"), Tools.ValveWheel, Icons.ValveWheel, new(-0.08f, 0.08f, 0.14f), new(-50, -20, 0)).With(new Ventil());
+        Carried(new("Valve wheel", "Вентиль"), Tools.ValveWheel, Icons.ValveWheel, new(0.01f, -0.03f, 0.18f), new(-8, 0, 20)).With(new Ventil());
 
     private static SceneObject Lying(Words name, Model model)
     {
