@@ -12,7 +12,7 @@ public sealed class Impatience : Behaviour
     public float patience = 2.5f;
 
     private const float StandingSpeed = 0.1f;
-    private const float LongestRetreat = 8;
+    private const float LongestWalk = 8;
     private const int Glances = 16;
 
     private Agent agent = null!;
@@ -47,7 +47,7 @@ public sealed class Impatience : Behaviour
         for (var glance = 0; glance < Glances; glance++)
         {
             var way = Quaternion.FromYaw(Dice.Between(0, 360)).Turn(Vector3.Forward);
-            var room = Physics.Ray(Owner.Position, way, LongestRetreat, Layer.Default | GameLayers.Interactable)?.Distance ?? LongestRetreat;
+            var room = Physics.Ray(Owner.Position, way, LongestWalk, Layer.Default | GameLayers.Interactable)?.Distance ?? LongestWalk;
             if (room - agent.Radius > longest.Length())
                 longest = way * (room - agent.Radius);
         }

@@ -45,9 +45,9 @@ internal sealed partial class Drill
 
         Report($"bytes-{when}", GC.GetTotalMemory(forceFullCollection: true));
         Report($"gpu-{when}", host.GpuObjects);
-        Report(
-            $"listeners-{when}",
-            Run.Scenes.Loaded.Count() + LocalizationManager.Instance!.OnLanguageChanged.Count() + ScreamerMonsterAI.OnScreamDetected.Count());
+        IEnumerable<Delegate>[] events =
+            [Run.Scenes.Loaded, LocalizationManager.Instance!.OnLanguageChanged, ScreamerMonsterAI.OnScreamDetected];
+        Report($"listeners-{when}", events.Sum(listeners => listeners.Count()));
         Report($"components-{when}", Run.Stage.All<Component>(includeInactive: true).Count);
     }
 }

@@ -32,8 +32,8 @@ public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDispos
     }
 
     /// <summary>Starts one of our executables with a data folder of its own. Variables are set on top of the display's.</summary>
-    public ChildProcess Start(string executable, string[] arguments, params (string Name, string? Value)[] variables) =>
-        StartProgram("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{executable}.dll"), "--data-dir", NewPath(), .. arguments], variables);
+    public ChildProcess Start(string executable, string[] arguments, params (string Name, string? Value)[] variables) => StartProgram(
+        "dotnet", [Path.Combine(AppContext.BaseDirectory, $"{executable}.dll"), "--data-dir", NewPath(), .. arguments], variables);
 
     public ChildProcess StartProgram(string program, string[] arguments, params (string Name, string? Value)[] variables) =>
         new(program, arguments, [("DISPLAY", display), .. variables]);

@@ -10,7 +10,7 @@ public sealed class ClimbingTests
 
     [Theory]
     [MemberData(nameof(LevelTests.Levels), MemberType = typeof(LevelTests))]
-    public void Wherever_he_comes_down_among_the_furniture_he_can_get_back_to_the_floor(string level) => ForSeeds(briefly: 2, atLength: 12, seed =>
+    public void No_gap_among_the_furniture_traps_him(string level) => ForSeeds(briefly: 2, atLength: 12, seed =>
     {
         using var play = Begin(level, seed).WithoutMonsters().Unbar().LayPlayersGround();
         var (dice, player, touched, traps) = (new Dice(seed), play.Player, new List<Collider>(), new List<string>());

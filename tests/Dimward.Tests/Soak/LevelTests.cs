@@ -15,12 +15,13 @@ public sealed class LevelTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Every_room_and_every_usable_thing_can_be_reached_wherever_it_spawns(string level) => ForSeeds(briefly: 1, atLength: 20, seed =>
+    public void Every_room_usable_thing_and_spawn_point_can_be_reached(string level) => ForSeeds(briefly: 1, atLength: 20, seed =>
     {
         using var play = Begin(level, seed).WithoutMonsters();
         foreach (var spawner in play.Stage.All<ObjectSpawner>())
         {
-            foreach (var point in spawner.spawnPoints.Where(point => !play.Usables().Exists(thing => thing.Owner.DistanceTo(point!) < 0.3f)))
+            var taken = play.Usables();
+            foreach (var point in spawner.spawnPoints.Where(point => !taken.Exists(thing => thing.Owner.DistanceTo(point!) < 0.3f)))
                 play.Stage.Spawn(spawner.objectsToSpawn[0]!, point!.Position, point.Rotation);
         }
 
@@ -49,7 +50,8 @@ public sealed class LevelTests
             .Select(thing => $"{thing.ItemName} at {Where(thing.Middle)} cannot be aimed at");
 
         bool CanBeEntered(Extent room) =>
-            play.Run.Navigation.Nearest(room.Centre with { Y = room.Min.Y }, room.Size.Flat.Length()) is { } ground && room.Grown(0.1f).Contains(ground);
+            play.Run.Navigation.Nearest(room.Centre with { Y = room.Min.Y }, room.Size.Flat.Length()) is { } ground
+            && room.Grown(0.1f).Contains(ground);
     });
 
     [Theory]
@@ -58,7 +60,8 @@ public sealed class LevelTests
     {
         using var play = Begin(level);
         var solids = play.Run.Physics.Colliders.ToArray()
-            .Where(solid => solid is { IsTrigger: false, Body: null, Shape: BoxShape, Owner.Name: "Furniture" or "Bed" or "Wardrobe" or "Generator" })
+            .Where(solid => solid is { IsTrigger: false, Body: null, Shape: BoxShape })
+            .Where(solid => solid.Owner.Name is "Furniture" or "Bed" or "Wardrobe" or "Generator")
             .ToHashSet();
         var complaints = new SortedSet<string>();
         var touched = new List<Collider>();
@@ -84,7 +87,7 @@ public sealed class LevelTests
             {
                 play.Run.Physics.OverlapSphere(point, 0.001f, Warden.Solids, touched);
                 foreach (var other in touched.Where(other => other.Owner != box.Owner && solids.Contains(other)))
-                    complaints.Add($"{box.Owner} at {Where(box.Owner.Position)} {verb} {other.Owner.Name} at {Where(other.Owner.Position)}");
+                    complaints.Add($"{box.Owner} at {Where(box.Owner.Position)} {verb} the piece at {Where(other.Owner.Position)}");
             }
         }
     }
@@ -109,10 +112,16 @@ public sealed class LevelTests
                 play.Hold(way == 0 ? Key.W : Key.S).For(1).Release(Key.W, Key.S);
 
             var from = play.Disregard().Frames().Player.Owner.Position;
-            play.Press(Key.Digit1).For(5.5f);
+            play.Press(Key.Digit1);
+
+            // A freak bounce, which may leave it on a cupboard, behind a wall or outside the building.
+            if (throws % 3 == 0)
+                item.Owner.Position += dice.InBall() * 4;
+            play.For(5.5f);
             Assert.False(item.IsPickedUp);
             var thing = item.Owner.Get<ObjectUseEvent>()!;
-            if (play.PlaceToUse(thing, feet => play.Run.Navigation.Connects(ground, feet)) is null)
+            var isAtHisFeet = play.CanAimAt(thing, from + Vector3.Down);
+            if (!isAtHisFeet && play.PlaceToUse(thing, feet => play.Run.Navigation.Connects(ground, feet)) is null)
                 complaints.Add($"{item.Owner.Name}, thrown from {Where(from)}, is out of reach at {Where(thing.Middle)}");
         }
 
@@ -137,7 +146,7 @@ public sealed class LevelTests
 
                 var head = player.Owner.Position + Vector3.Up * (player.characterController!.Height / 2 - 0.35f);
                 play.Run.Physics.OverlapSphere(head, 0.3f, Layer.Default, touched);
-                Assert.True(touched.Count == 0 && (head - ground).Flat.Length() < 0.15f, $"He stood up at {Where(ground)}, into {Where(head)}");
+                Assert.True(touched.Count == 0 && (head - ground).Flat.Length() < 0.15f, $"He stood up at {Where(ground)}");
                 if (!player.IsCrouching)
                     play.Press(Key.C).For(0.6f);
             }

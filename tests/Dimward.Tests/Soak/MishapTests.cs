@@ -76,7 +76,8 @@ public sealed class MishapTests
         play.WithoutMonsters().Stage.All<DoorScript>().ForEach(door => door.SetDoorState(false));
         var cell = play.Run.Graphics.CellMap!.Cells.Where(room => room.Extent.Min.Y > 0 && room.Openings is [{ IsShut: true }])
             .MinBy(room => room.Extent.Size.X * room.Extent.Size.Z is var area and > 30 ? area : float.MaxValue)!.Extent;
-        screamer.Position = play.Run.Navigation.Nearest(cell.Centre with { Y = cell.Min.Y }, 3)!.Value + Vector3.Up * screamer.Get<Agent>()!.BaseOffset;
+        var ground = play.Run.Navigation.Nearest(cell.Centre with { Y = cell.Min.Y }, 3)!.Value;
+        screamer.Position = ground + Vector3.Up * screamer.Get<Agent>()!.BaseOffset;
         screamer.SetActive(true);
         play.FrameTime = 0.1f;
 

@@ -41,7 +41,7 @@ internal sealed partial class Monkey
         var things = play.Usables();
         foreach (var thing in things.Where(known.Add))
         {
-            var name = thing.Owner.Get<ItemPickup>() is not null ? thing.ItemName : $"{thing.ItemName} {Ordeal.Where(thing.Owner.Position)}";
+            var name = thing.Owner.Get<ItemPickup>() is null ? $"{thing.ItemName} {Ordeal.Where(thing.Owner.Position)}" : thing.ItemName;
             coverage.Note("things used", name, isMet: false);
             thing._onUse.Listen(() => coverage.Note("things used", name, isMet: true));
         }

@@ -18,7 +18,8 @@ public sealed class RealWindowTests(VirtualDisplay display, ITestOutputHelper ou
     [MemberData(nameof(Scenes))]
     public void Every_scene_runs_with_a_clean_log(string scene)
     {
-        using var game = display.Start(VirtualDisplay.Game, ["--scene", scene, "--size", "320x180", "--frames", Ordeal.IsLong ? "600" : "10"]);
+        var frames = Ordeal.IsLong ? "600" : "10";
+        using var game = display.Start(VirtualDisplay.Game, ["--scene", scene, "--size", "320x180", "--frames", frames]);
 
         Assert.True(game.AwaitExit() == 0, game.Errors);
         Assert.Empty(Complaints(game));
@@ -94,8 +95,8 @@ public sealed class RealWindowTests(VirtualDisplay display, ITestOutputHelper ou
     private (Dictionary<string, string> Found, List<string> Complaints) Drill(
         string install, string data, string[] drill, params (string, string?)[] variables)
     {
-        var program = Path.Combine(install, $"{VirtualDisplay.TestRooms}.dll");
-        using var game = display.StartProgram("dotnet", [program, "--data-dir", data, "--drill", .. drill], [.. NoSoundDevice, .. variables]);
+        string[] arguments = [Path.Combine(install, $"{VirtualDisplay.TestRooms}.dll"), "--data-dir", data, "--drill", .. drill];
+        using var game = display.StartProgram("dotnet", arguments, [.. NoSoundDevice, .. variables]);
         return Findings(game);
     }
 

@@ -21,9 +21,11 @@ internal static class Surveying
 
     extension(Play play)
     {
-        public List<ObjectUseEvent> Usables() => play.Stage.All<ObjectUseEvent>().FindAll(thing => thing.Owner.Layer == GameLayers.Interactable);
+        public List<ObjectUseEvent> Usables() =>
+            play.Stage.All<ObjectUseEvent>().FindAll(thing => thing.Owner.Layer == GameLayers.Interactable);
 
-        public IEnumerable<RoomOpening> Openings() => play.Run.Graphics.CellMap!.Cells.SelectMany(room => room.Openings.ToArray()).Distinct();
+        public IEnumerable<RoomOpening> Openings() =>
+            play.Run.Graphics.CellMap!.Cells.SelectMany(room => room.Openings.ToArray()).Distinct();
 
         public IEnumerable<RoomOpening> LowOpenings() => play.Openings().Where(way => way.Extent.Size.Y < play.Player.standHeight);
 
@@ -36,6 +38,7 @@ internal static class Surveying
         /// <summary>Takes away the boards, grates, steam and locks.</summary>
         public Play Unbar()
         {
+            play.Stage.All<DoorWithKey>().ForEach(door => door.keyWasUsed = true);
             foreach (var bar in play.Stage.All<CarvingObstacle>())
             {
                 if (bar.IsCarving && play.Openings().Any(way => way.Extent.Grown(0.5f).Contains(bar.Owner.Position)))
@@ -90,14 +93,15 @@ internal static class Surveying
                 from bearing in Enumerable.Range(0, Bearings)
                 let beside = middle + Quaternion.FromYaw(360f * bearing / Bearings).Turn(new(0, -0.8f, distance))
                 let ground = play.Run.Navigation.Nearest(beside, 1.5f)
-                where ground is { } feet && EyeHeights.Any(height => Finds(feet + Vector3.Up * height)) && isAllowed?.Invoke(feet) != false
+                where ground is { } feet && play.CanAimAt(thing, feet) && isAllowed?.Invoke(feet) != false
                 select ground).FirstOrDefault();
-
-            bool Finds(Vector3 eye) =>
-                InteractableSystem.Instance is { } aim
-                && play.Run.Physics.SweepSphere(eye, aim._rayRadius, middle - eye, aim._interactionRange, aim._interactableLayer) is { } hit
-                && hit.Object == thing.Owner
-                && play.Run.Physics.Line(eye, hit.Point, aim._obstacleLayer) is null;
         }
+
+        public bool CanAimAt(ObjectUseEvent thing, Vector3 feet) => EyeHeights.Select(height => feet + Vector3.Up * height).Any(eye =>
+            InteractableSystem.Instance is { } aim
+            && play.Run.Physics.SweepSphere(eye, aim._rayRadius, thing.Middle - eye, aim._interactionRange, aim._interactableLayer)
+                is { } hit
+            && hit.Object == thing.Owner
+            && play.Run.Physics.Line(eye, hit.Point, aim._obstacleLayer) is null);
     }
 }

@@ -23,6 +23,7 @@ internal sealed class Warden
     private readonly Dictionary<SceneObject, Quaternion> doors;
     private readonly Track track;
     private readonly List<Collider> touched = [];
+    private readonly Dictionary<ItemPickup, Vector3> flights = [];
     private bool wasWalking;
 
     public Warden(Play play)
@@ -47,15 +48,12 @@ internal sealed class Warden
                 monster.Rest();
             if (monster.SecondsInPlace > LongestStandstill)
             {
-                var (goal, door) = (monster.Object.Get<Agent>()!.Destination, doors.Keys.MinBy(door => door.Position.DistanceTo(monster.Last))!);
-                Assert.Fail(
-                    $"{monster.Object.Name} is stuck at {Where(monster.Last)} on the way to {Where(goal)}. The player is at {Where(track.Last)}, " +
-                    $"and the nearest door hangs at {Where(door.Position)}, facing {Where(door.Right)}");
+                var goal = monster.Object.Get<Agent>()!.Destination;
+                Assert.Fail($"{monster.Object.Name} is stuck at {Where(monster.Last)} on the way to {Where(goal)}");
             }
         }
 
-        foreach (var item in items.Where(item => !item.IsDestroyed && !item.IsPickedUp && item.IsLive))
-            AssertInside(item.Owner.Name, item.Owner.Get<Collider>()!.Extent.Centre);
+        items.ForEach(CheckItem);
         foreach (var door in doors.Keys)
             doors[door] = door.Rotation;
     }
@@ -64,8 +62,9 @@ internal sealed class Warden
     {
         var up = screens.FindAll(screen => screen.IsLive);
         var mustBeFree = up.Count > 0 || player.useMobileControls || play.Run.IsInBackground;
-        if (up.Count > 1 || play.Run.Input.Cursor.IsCaptured == mustBeFree || play.Clock.Scale == 0 != up.Exists(screen => screen.stopsTime))
-            Assert.Fail($"With [{string.Join(", ", up)}] up, time runs at {play.Clock.Scale} and the cursor is captured: {play.Run.Input.Cursor.IsCaptured}");
+        var (isFree, timeStands) = (!play.Run.Input.Cursor.IsCaptured, play.Clock.Scale == 0);
+        if (up.Count > 1 || isFree != mustBeFree || timeStands != up.Exists(screen => screen.stopsTime))
+            Assert.Fail($"With [{string.Join(", ", up)}] up, time stands: {timeStands}, and the cursor is free: {isFree}");
     }
 
     private void CheckPlayer()
@@ -83,6 +82,27 @@ internal sealed class Warden
             Assert.Fail($"His eye is inside {solid} at {Where(eye)}");
         if (track.SecondsInPlace > 2 * LongestStandstill)
             Assert.Fail($"The player cannot get away from {Where(track.Last)}");
+    }
+
+    private void CheckItem(ItemPickup item)
+    {
+        var flew = flights.Remove(item, out var from);
+        if (!item.IsLive || item.IsPickedUp)
+            return;
+
+        var to = item.Owner.Get<Collider>()!.Extent.Centre;
+        AssertInside(item.Owner.Name, to);
+        if (item.Owner.Get<Body>()!.Velocity == Vector3.Zero)
+            return;
+
+        flights[item] = to;
+        var map = play.Run.Graphics.CellMap!;
+        if (flew && map.CellAt(from) is { } room && room != map.CellAt(to) && !room.Openings.ToArray().Any(IsOnTheWay))
+            Assert.Fail($"{item.Owner.Name} flew through a wall from {Where(from)} to {Where(to)}");
+
+        // A door may be shut on what lies on its threshold, and squeeze it out to either side.
+        bool IsOnTheWay(RoomOpening way) =>
+            way.IsShut ? way.Extent.Grown(0.05f).Contains(from) : way.Extent.Touches(new Extent(from, from).Including(to));
     }
 
     private void Follow(Track walker, bool isOnFoot)
