@@ -1,3 +1,4 @@
+using Dimward.Desktop.Hosting;
 using Dimward.Game.Interaction;
 using Dimward.Game.Items;
 using Dimward.Game.Player;
@@ -12,6 +13,7 @@ internal static class Wards
 
     private const float ViewSpacing = 3.5f;
     private const float WallDistance = 0.7f;
+    private const float WidestMiss = 5;
     private const int DoorSwingFrames = 240;
 
     public static PlayerController Player => PlayerController.Instance!;
@@ -36,13 +38,28 @@ internal static class Wards
     public static List<View> Views(Run run, int directions) =>
     [
         .. from cell in run.Graphics.CellMap!.Cells
-           from feet in PlacesAlong(cell.Extent)
+           from feet in PlacesAlong(cell.Extent).Select(place => Footing(run, cell.Extent, place)).Distinct()
            from direction in Enumerable.Range(0, directions)
-           select new View(run.Navigation.Nearest(feet, ViewSpacing / 2) ?? feet, direction * 360f / directions),
+           select new View(feet, direction * 360f / directions),
     ];
 
-    public static void Stand(View view) =>
-        (Player.Owner.Position, Player.Owner.Rotation) = (view.Feet + Vector3.Up * Player.standHeight / 2, Quaternion.FromYaw(view.Yaw));
+    public static void StandAt(Vector3 feet) => Player.Owner.Position = feet + Vector3.Up * Player.standHeight / 2;
+
+    /// <summary>No time passes, so that no monster comes and no battery runs out.</summary>
+    public static void Visit(GameHost host, View view)
+    {
+        StandAt(view.Feet);
+
+        // His controller would turn him back to where the mouse left him.
+        (Player.Enabled, Player.Owner.Rotation) = (false, Quaternion.FromYaw(view.Yaw));
+        host.Step(0);
+        if (host.Run.Graphics.MainCamera!.Owner.Forward.AngleTo(Quaternion.FromYaw(view.Yaw).Turn(Vector3.Forward)) > WidestMiss)
+            throw new InvalidOperationException($"The camera has not turned to {view}.");
+    }
+
+    /// <summary>Out of the furniture and inside the railings; a room that only a crawlway leads to has no mesh to tell by.</summary>
+    private static Vector3 Footing(Run run, Extent room, Vector3 place) =>
+        run.Navigation.Nearest(place, float.MaxValue) is { } nearest && room.Contains(nearest + Vector3.Up) ? nearest : place;
 
     private static IEnumerable<Vector3> PlacesAlong(Extent room)
     {

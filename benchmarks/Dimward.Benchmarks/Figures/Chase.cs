@@ -27,7 +27,7 @@ internal sealed class Chase
     {
         Wards.Prepare(run);
         (this.run, hunter) = (run, run.Stage.First<EnemyAI>()!);
-        Wards.Stand(new(run.Navigation.Nearest(hunter.Owner.Position + hunter.Owner.Forward * SprintsWithin, WaitsBeyond)!.Value, 0));
+        Wards.StandAt(run.Navigation.Nearest(hunter.Owner.Position + hunter.Owner.Forward * SprintsWithin, WaitsBeyond)!.Value);
     }
 
     public static Benchmark Benchmark => new(["sim_frame_ms", "sim_frame_p99_ms", "sim_frame_bytes"], Measure);

@@ -31,7 +31,7 @@ internal static class Drawing
     private static double Busiest(GameHost host, List<Wards.View> views)
     {
         var busiest = views.MaxBy(view => Try(host, view, FinalTries));
-        Visit(host, busiest);
+        Wards.Visit(host, busiest);
         var samples = Samples.Of(Frames, () => Show(host, host.Draw));
         Console.Error.WriteLine($"# The busiest view is from {busiest.Feet:0.0} at a yaw of {busiest.Yaw}: {host.Drawn}");
         return samples.MedianMilliseconds;
@@ -39,20 +39,13 @@ internal static class Drawing
 
     private static double Try(GameHost host, Wards.View view, int tries)
     {
-        Visit(host, view);
+        Wards.Visit(host, view);
         return Samples.Median(tries, () =>
         {
             var start = Stopwatch.GetTimestamp();
             Show(host, host.Draw);
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         });
-    }
-
-    /// <summary>No time passes, so that no monster comes and no battery runs out.</summary>
-    private static void Visit(GameHost host, Wards.View view)
-    {
-        Wards.Stand(view);
-        host.Step(0);
     }
 
     private static void Show(GameHost host, Action draw)

@@ -30,8 +30,7 @@ internal static class Memory
         Wards.Prepare(host.Run);
         foreach (var view in Wards.Views(host.Run, directions: 2))
         {
-            Wards.Stand(view);
-            host.Step(0);
+            Wards.Visit(host, view);
             host.Draw();
             host.Present();
         }
