@@ -35,14 +35,21 @@ internal sealed unsafe class GpuProgram : GpuObject
 
     protected override void Delete() => Gl.DeleteProgram(id);
 
+    /// <summary>The language has no <c>#include "file"</c> of its own.</summary>
+    private static string Read(string file)
+    {
+        using var source = new StreamReader(typeof(GpuProgram).Assembly.GetManifestResourceStream(file)!);
+        var lines = source.ReadToEnd().Split('\n');
+        return string.Join('\n', lines.Select(line => line.Split('"') is ["#include ", var included, _] ? Read(included) : line));
+    }
+
     private int Location(string name) =>
         locations.TryGetValue(name, out var location) ? location : locations[name] = Gl.GetUniformLocation(id, name);
 
     private void Attach(ShaderType stage, string file, string definitions)
     {
-        using var source = new StreamReader(typeof(GpuProgram).Assembly.GetManifestResourceStream(file)!);
         var shader = Gl.CreateShader(stage);
-        Gl.ShaderSource(shader, $"#version 330 core\n{definitions}\n#line 1\n{source.ReadToEnd()}");
+        Gl.ShaderSource(shader, $"#version 330 core\n{definitions}\n#line 1\n{Read(file)}");
         Gl.CompileShader(shader);
         if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"The shader '{file}' does not compile: {Gl.GetShaderInfoLog(shader)}");

@@ -4,13 +4,16 @@ using Dimward.Desktop.Rendering.Culling;
 
 namespace Dimward.Desktop.Rendering;
 
-/// <summary>Turns the particles in sight into soft patches that face the eye, and are lit like any other surface.</summary>
+/// <summary>Turns the particles in sight into soft patches that face the eye, and catch the light as any other surface does.</summary>
 internal sealed class ParticleMesh(GpuDevice device) : IDisposable
 {
     private const float FadeInShare = 0.12f;
 
     // A puff in the face would fill the screen with a flat smear, and cost a whole frame's shading.
     private const float NearestInSizes = 0.7f;
+
+    // A near puff is cut into squares, whose corners are close enough together to show the flashlight's beam on it.
+    private const float SquaresPerRadian = 9;
 
     private static readonly Material Puff = new() { Texture = PaintPuff(), IsTransparent = true, IsTwoSided = true };
 
@@ -37,7 +40,7 @@ internal sealed class ParticleMesh(GpuDevice device) : IDisposable
                 extent = extent.Including(Add(particle, (float)(run.Clock.Now - particle.Birth), style, sight.View.Eye));
 
             if (indices.Count > first)
-                pieces.Add(new Piece(mesh, indices.Count - first, MaterialOf(style), extent, cell) { FirstIndex = first });
+                pieces.Add(new Piece(mesh, indices.Count - first, MaterialOf(style), extent, cell) { FirstIndex = first, IsVapour = true });
         }
 
         if (indices.Count > 0)
@@ -84,14 +87,22 @@ internal sealed class ParticleMesh(GpuDevice device) : IDisposable
         var (length, width) = (along * (size + trail.Length()) / 2, Vector3.Cross(along, facing) * size / 2);
 
         // Leaning upwards, it catches the ceiling lamps as well as the flashlight.
-        var (normal, tint, first) = ((facing + Vector3.Up).Unit, style.Colour with { A = style.Colour.A * fade }, vertices.Count);
-        for (var corner = 0; corner < 4; corner++)
-        {
-            var uv = new Vector2(corner & 1, corner >> 1);
-            vertices.Add(new Vertex(centre + width * (2 * uv.X - 1) + length * (2 * uv.Y - 1), normal, uv, tint));
-        }
-
-        indices.AddRange(first, first + 1, first + 2, first + 1, first + 3, first + 2);
+        var (normal, tint) = ((facing + Vector3.Up).Unit, style.Colour with { A = style.Colour.A * fade });
+        AddGrid(new Vertex(centre, normal, default, tint), width, length, 1 + (int)(SquaresPerRadian * size / centre.DistanceTo(eye)));
         return Extent.Around(centre, new Vector3(size));
+    }
+
+    private void AddGrid(in Vertex middle, Vector3 width, Vector3 length, int squares)
+    {
+        for (var row = 0; row <= squares; row++)
+        {
+            for (var column = 0; column <= squares; column++)
+            {
+                var (uv, here, above) = (new Vector2(column, row) / squares, vertices.Count, vertices.Count - squares - 1);
+                vertices.Add(middle with { Position = middle.Position + width * (2 * uv.X - 1) + length * (2 * uv.Y - 1), Uv = uv });
+                if (row > 0 && column > 0)
+                    indices.AddRange(above - 1, above, here - 1, above, here, here - 1);
+            }
+        }
     }
 }

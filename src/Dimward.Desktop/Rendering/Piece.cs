@@ -17,6 +17,9 @@ internal readonly record struct Piece(GpuMesh Mesh, int IndexCount, Material Mat
 
     public bool CastsShadow { get; init; }
 
+    /// <summary>Soft, white in its texture and many layers deep, so that it is lit at its corners and not at every pixel.</summary>
+    public bool IsVapour { get; init; }
+
     public bool IsBatched => !Runs.IsEmpty;
 
     public DrawCount Draw(GpuDevice device)

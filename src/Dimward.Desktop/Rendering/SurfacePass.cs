@@ -11,7 +11,7 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     private const int AnisotropicTaps = 8;
 
     // Relaying pays once a triangle covers about this many pixels.
-    private const float PixelsWorthRelaying = 1000;
+    private const float PixelsWorthRelaying = 100;
 
     private static readonly Texture Blank = WhiteDot();
 
@@ -24,6 +24,9 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     private Matrix4x4 toBeam;
     private float pixels;
     private int round;
+
+    private SurfaceVariant VapourVariant =>
+        new(SurfaceVariant.MostLamps, quality.Shadows, IsSharpened: false, IsRelayed: false, IsLitByCorner: true);
 
     /// <summary>Sets what holds for all the pieces that follow.</summary>
     public void Begin(GraphicsWorld world, View fromView, Vector2 screen, bool areHeld)
@@ -42,8 +45,9 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
         Bind(texture);
         Array.Clear(packed);
         var lampCount = SurfaceVariant.RoomFor(lamps.Pack(piece.Extent, piece.Cell, view.Eye, packed));
-        var program = Use(VariantFor(lampCount, texture, IsCoarse(piece)));
-        program.SetWords<PackedLamp>("lamps", packed.AsSpan(0, lampCount));
+        var variant = piece.IsVapour ? VapourVariant : VariantFor(lampCount, texture, IsCoarse(piece));
+        var program = Use(variant);
+        program.SetWords<PackedLamp>("lamps", packed.AsSpan(0, variant.Lamps));
         program.SetVectors("settings", settings with { GlowAndGloss = new Vector4(material.Glow.Linear, material.Gloss) });
         program.Set("placement", piece.Placement);
         program.SetVectors("colour", (material.Colour * piece.Tint).Parts);
@@ -56,6 +60,7 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     /// </summary>
     public void WarmUp()
     {
+        Compile(VapourVariant);
         foreach (var lampCount in SurfaceVariant.LampCounts)
         {
             Compile(VariantFor(lampCount, Blank, isCoarse: false));
@@ -98,7 +103,7 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
         new Sampling(HasMipmaps: true, quality.MipmapLimit, IsAnisotropic(texture) && !device.IsSoftware ? AnisotropicTaps : 1));
 
     private SurfaceVariant VariantFor(int lampCount, Texture texture, bool isCoarse) =>
-        new(lampCount, quality.Shadows, device.IsSoftware && IsAnisotropic(texture), device.IsSoftware && isCoarse);
+        new(lampCount, quality.Shadows, device.IsSoftware && IsAnisotropic(texture), device.IsSoftware && isCoarse, IsLitByCorner: false);
 
     private void Compile(SurfaceVariant variant)
     {

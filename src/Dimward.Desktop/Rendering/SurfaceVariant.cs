@@ -9,12 +9,13 @@ namespace Dimward.Desktop.Rendering;
 /// <param name="IsRelayed">
 /// Whether lamps and settings reach the pixels by way of the vertices. In software that makes triangles dear and pixels cheap.
 /// </param>
-internal readonly record struct SurfaceVariant(int Lamps, ShadowStyle Shadows, bool IsSharpened, bool IsRelayed)
+/// <param name="IsLitByCorner">Whether the light is worked out for each vertex, and only the texture's opacity for each pixel.</param>
+internal readonly record struct SurfaceVariant(int Lamps, ShadowStyle Shadows, bool IsSharpened, bool IsRelayed, bool IsLitByCorner)
 {
     public const int MostLamps = 8;
 
     /// <summary>There are only a few sizes, as each takes a noticeable moment to compile.</summary>
-    public static ReadOnlySpan<int> LampCounts => [1, 3, 5, MostLamps];
+    public static ReadOnlySpan<int> LampCounts => [1, 2, 4, 6, MostLamps];
 
     public string Definitions => $"""
         {PackedLamp.Definitions}
@@ -25,6 +26,7 @@ internal readonly record struct SurfaceVariant(int Lamps, ShadowStyle Shadows, b
         #define SOFT_SHADOWS {(Shadows == ShadowStyle.Soft ? 1 : 0)}
         #define SHARPENED {(IsSharpened ? 1 : 0)}
         #define RELAYED {(IsRelayed ? 1 : 0)}
+        #define LIT_BY_CORNER {(IsLitByCorner ? 1 : 0)}
         """;
 
     public static int RoomFor(int lamps)
