@@ -48,13 +48,14 @@ public static class Launcher
     private static int Play(IReadOnlyList<Scene> scenes, LaunchOptions options)
     {
         var names = scenes.Select(scene => scene.Name).ToList();
-        if (!names.Exists(name => name == (options.Scene ?? name)))
-            return Failure.OfArguments($"There is no scene named '{options.Scene}'. The scenes are: {string.Join(", ", names)}.");
+        if (options.Scene is { } wanted && !names.Contains(wanted))
+            return Failure.OfArguments($"There is no scene named '{wanted}'. The scenes are: {string.Join(", ", names)}.");
 
         using var host = new GameHost(scenes, options);
         if (host.Run.Scenes.Current is null)
             return Failure.Of("The first scene could not be built.");
 
+        using var signals = new QuitSignals(host.Run);
         host.Play(options.Frames);
         return options.Screenshot is { } file ? Screenshot.Save(host.Photograph(), file) : 0;
     }

@@ -22,6 +22,8 @@ public sealed class ChildProcess : IDisposable
         output = process.StandardOutput.ReadToEndAsync();
     }
 
+    public int Id => process.Id;
+
     public string Output => output.Result;
 
     /// <summary>What has been read of its standard error so far.</summary>

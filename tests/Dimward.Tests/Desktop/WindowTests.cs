@@ -47,6 +47,18 @@ public sealed class WindowTests(VirtualDisplay display)
         Assert.Equal(["Listening", .. steps.Select(step => step.Echo), "Quit"], echoes);
     }
 
+    [LinuxFact]
+    public void A_request_to_terminate_closes_the_game_through_the_quit_notice()
+    {
+        using var game = display.Start(VirtualDisplay.TestRooms, ["--scene", "InputEcho", "--size", "320x180", "--verbose"]);
+        game.AwaitLine("Listening");
+
+        using var kill = display.StartProgram("sh", ["-c", $"kill -TERM {game.Id}"]);
+
+        game.AwaitLine("Quit");
+        Assert.Equal(0, game.AwaitExit());
+    }
+
     private static void AssertRefuses(ChildProcess game, int exitCode, string hint)
     {
         using (game)
