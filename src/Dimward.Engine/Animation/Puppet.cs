@@ -32,9 +32,6 @@ public sealed class Puppet : Component
     /// <summary>Sets a trigger, which stays set until a transition uses it up.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 
-    /// <summary>Takes a trigger back.</summary>
-    public void ResetTrigger(string name) => triggers.Remove(name);
-
     /// <summary>Whether a trigger is set and not yet used up.</summary>
     public bool IsTriggered(string name) => triggers.Contains(name);
 
@@ -78,7 +75,7 @@ public sealed class Puppet : Component
     protected override void OnCreate() => Run.Animation.Enrol(this);
 
     private bool IsOpen(Transition transition, Performance current) =>
-        (transition.From is null ? !ReferenceEquals(transition.To, current.Playing) : ReferenceEquals(transition.From, current.Playing))
+        !ReferenceEquals(transition.To, current.Playing)
         && (!transition.WaitsForEnd || current.MayEnd)
         && (transition.Trigger is null || triggers.Contains(transition.Trigger))
         && (transition.When?.Invoke(this) ?? true);

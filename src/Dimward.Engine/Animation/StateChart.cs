@@ -1,11 +1,8 @@
 namespace Dimward.Engine.Animation;
 
-/// <summary>A way from one clip, or from any other, to the next. It is taken when all that it asks for holds.</summary>
+/// <summary>A way into a clip from any other. It is taken when all that it asks for holds.</summary>
 public sealed record Transition(Clip To)
 {
-    /// <summary>The clip that it leaves; null for every clip but its own target.</summary>
-    public Clip? From { get; init; }
-
     /// <summary>A condition on the puppet's parameters.</summary>
     public Func<Puppet, bool>? When { get; init; }
 

@@ -47,10 +47,7 @@ public abstract class Control : PointerTarget
     /// <summary>The tints of its states.</summary>
     public ButtonColours Colours { get; set; } = new();
 
-    /// <summary>Its own switch for whether it answers.</summary>
-    public bool IsInteractable { get; set; } = true;
-
-    /// <summary>Whether it answers now: it is live, and neither it nor a panel group above it forbids that.</summary>
+    /// <summary>Whether it answers now: it is live, and no panel group on or above its object forbids that.</summary>
     public bool Answers
     {
         get
@@ -61,7 +58,7 @@ public abstract class Control : PointerTarget
                     return false;
             }
 
-            return IsLive && IsInteractable && !IsDestroyed;
+            return IsLive && !IsDestroyed;
         }
     }
 

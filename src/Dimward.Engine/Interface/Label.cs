@@ -1,6 +1,6 @@
 namespace Dimward.Engine.Interface;
 
-/// <summary>Text in an area. What does not fit spills over the edge and is never cut off.</summary>
+/// <summary>Text in an area, wrapped at its width. What does not fit spills over the edge and is never cut off.</summary>
 public sealed class Label : Drawable
 {
     private const float ShrinkStep = 0.92f;
@@ -20,9 +20,6 @@ public sealed class Label : Drawable
     /// <summary>Where the text stands in the area.</summary>
     public Alignment Alignment { get; set; } = Alignment.Centre;
 
-    /// <summary>Whether lines are broken at the area's width.</summary>
-    public bool Wraps { get; set; } = true;
-
     /// <summary>Whether the type gets smaller until the text fits the area.</summary>
     public bool ShrinksToFit { get; set; }
 
@@ -32,7 +29,7 @@ public sealed class Label : Drawable
     /// <summary>The text as it is set in an area of some size; the same object for as long as nothing changes.</summary>
     public TextLayout LayOut(Vector2 room)
     {
-        var request = new TextRequest(Text, Face ?? Typeface.Plain, Size, Alignment, IsOutlined, Wraps ? room.X : float.PositiveInfinity);
+        var request = new TextRequest(Text, Face ?? Typeface.Plain, Size, Alignment, IsOutlined, Width: room.X);
         var limit = ShrinksToFit ? room : new Vector2(float.PositiveInfinity);
         if (last is { } known && known.Request == request && known.Room == limit)
             return known.Layout;

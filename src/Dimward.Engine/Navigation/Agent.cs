@@ -95,13 +95,6 @@ public sealed partial class Agent : Component
 
     private float DistanceToRest => RemainingDistance - StoppingDistance * RestingShare is var left and > Route.Hair ? left : 0;
 
-    /// <summary>Forgets the destination.</summary>
-    public void ResetPath()
-    {
-        destination = null;
-        route.Clear();
-    }
-
     /// <inheritdoc/>
     protected override void OnEnable() => Run.Navigation.Agents.Add(this);
 

@@ -13,9 +13,6 @@ public sealed class NavigationFloor : Component
     /// <summary>The layers whose colliders are walked on and around.</summary>
     public Layers Solid { get; init; } = Layer.Default;
 
-    /// <summary>The layers whose colliders count as if each had a <see cref="Barrier"/>.</summary>
-    public Layers Barriers { get; init; }
-
     /// <summary>How far the mesh keeps from walls and furniture.</summary>
     public float AgentRadius { get; init; } = 0.4f;
 
@@ -34,12 +31,6 @@ public sealed class NavigationFloor : Component
     /// <inheritdoc/>
     protected override void OnCreate()
     {
-        foreach (var collider in Run.Stage.All<Collider>(includeInactive: true))
-        {
-            if (Barriers.Contains(collider.Owner.Layer) && IsFixed(collider))
-                collider.Owner.Add(new Barrier());
-        }
-
         var solids = Run.Stage.All<Collider>()
             .Where(collider => collider.Enabled && Solid.Contains(collider.Owner.Layer) && IsFixed(collider))
             .Where(collider => collider.Owner.Get<CarvingObstacle>() is null)

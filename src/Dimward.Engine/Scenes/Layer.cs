@@ -25,9 +25,6 @@ public readonly record struct Layers(int Bits)
     /// <summary>The layers in either set.</summary>
     public static Layers operator |(Layers first, Layers second) => new(first.Bits | second.Bits);
 
-    /// <summary>This set without the layers of another.</summary>
-    public Layers Except(Layers others) => new(Bits & ~others.Bits);
-
     /// <summary>Whether a layer is in the set.</summary>
     public bool Contains(Layer layer) => (Bits & 1 << layer.Index) != 0;
 }

@@ -106,16 +106,13 @@ public sealed class BarrierTests
     }
 
     [Fact]
-    public void Both_leaves_of_a_double_door_on_a_barrier_layer_hold_and_stay_on_the_mesh()
+    public void Both_leaves_of_a_double_door_hold_and_stay_on_the_mesh()
     {
-        var doors = new Layer(1);
         using var play = Play.In(root =>
         {
             root.TwoRooms(0, 6);
-            root.Children[0].Get<NavigationFloor>()!.Remove();
-            root.AddChild("Navigation").Add(new NavigationFloor { Solid = Layers.All, Barriers = doors });
             foreach (var side in new[] { -1, 1 })
-                root.Block(new(side * Yard.Doorway / 4, 1.1f, 0), new(Yard.Doorway / 2, 2.2f, 0.06f)).Layer = doors;
+                root.Block(new(side * Yard.Doorway / 4, 1.1f, 0), new(Yard.Doorway / 2, 2.2f, 0.06f)).Add(new Barrier());
 
             root.Walker(0, -3).Destination = new(0, 0, 3);
         });
