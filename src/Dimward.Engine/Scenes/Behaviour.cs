@@ -56,12 +56,18 @@ public abstract class Behaviour : Component
     {
     }
 
-    /// <summary>One of the object's colliders began to overlap another, and one of the two is a trigger volume.</summary>
+    /// <summary>
+    /// One of the object's colliders began to overlap another, and one of the two is a trigger volume. Like all trigger notices,
+    /// it also reaches a behaviour that is switched off.
+    /// </summary>
     protected internal virtual void OnTriggerEnter(Collider other)
     {
     }
 
-    /// <summary>The overlap goes on; once in every frame that has a physics step.</summary>
+    /// <summary>
+    /// The overlap goes on: once in each frame after that of the entry, however many physics steps the frame has. A frame without
+    /// any, as while game time stands or between two steps at a high frame rate, brings none.
+    /// </summary>
     protected internal virtual void OnTriggerStay(Collider other)
     {
     }
