@@ -21,16 +21,3 @@ public sealed class PointerEvent
     /// <summary>Tells the later listeners on the same object that the event has been dealt with.</summary>
     public void Use() => IsUsed = true;
 }
-
-internal enum PointerPhase
-{
-    Enter,
-    Exit,
-    Down,
-    Up,
-    Click,
-    MayDrag,
-    DragBegin,
-    Drag,
-    DragEnd,
-}

@@ -2,9 +2,6 @@ using Dimward.Engine.Navigation.Baking;
 
 namespace Dimward.Engine.Navigation;
 
-/// <summary>A point of the mesh, and the tile that it lies on.</summary>
-internal readonly record struct Footing(Tile Tile, Vector3 Point);
-
 /// <summary>
 /// A piece of the mesh. From above it is a trapezoid whose near and far edges run along X; its slanted sides are always the
 /// mesh's rim, so it is only ever left through the near or the far edge. Its lanes give the heights.

@@ -12,6 +12,3 @@ internal readonly record struct Pill(Vector3 Centre, float Radius, float HalfAxi
 
     public Vector3 AxisPointNearest(Vector3 point) => Centre with { Y = Math.Clamp(point.Y, Centre.Y - HalfAxis, Centre.Y + HalfAxis) };
 }
-
-/// <summary>A volume's nearest point to a pill, the direction from there to the pill, and the gap: negative in an overlap.</summary>
-internal readonly record struct Contact(Volume Volume, Vector3 Point, Vector3 Normal, float Gap);

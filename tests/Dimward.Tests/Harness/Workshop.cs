@@ -52,11 +52,3 @@ public sealed class Workshop
     public SceneObject AddWidget(string name, Vector2 at, SceneObject? parent = null) =>
         (parent ?? Room.AddChild("Sheet").With(new Sheet())).AddChild(name).With(new Area { Offset = at, Size = new Vector2(60) });
 }
-
-/// <summary>Counts how often a scene event is raised.</summary>
-public sealed class Tally
-{
-    public Tally(SceneEvent sceneEvent) => sceneEvent.Add(() => Count++);
-
-    public int Count { get; private set; }
-}

@@ -5,7 +5,7 @@ using Dimward.Game.Puzzles;
 
 namespace Dimward.Tests.Game.Monsters;
 
-public sealed class HunterTests : Arena
+public sealed partial class HunterTests : Arena
 {
     private readonly EnemyAI hunter = new()
     {
@@ -129,52 +129,6 @@ public sealed class HunterTests : Arena
     }
 
     [Fact]
-    public void Its_animation_can_open_the_door_that_it_has_found_without_the_pause()
-    {
-        var door = MeetDoor();
-        hunter.OpenDoor();
-        Assert.False(door.isOpen);
-
-        Play.Until(() => Agent.IsStopped);
-        hunter.OpenDoor();
-        Assert.True(door.isOpen);
-
-        Play.Until(() => hunter.Owner.Position.Z < 28);
-        Assert.Equal(1, TimesLogged("Opening door: Door"));
-    }
-
-    [Fact]
-    public void On_its_way_it_stops_for_a_closed_door_opens_it_and_walks_on()
-    {
-        var door = MeetDoor();
-        Play.Until(() => Agent.IsStopped);
-        AssertStandsFor(0.45f, hunter);
-        Assert.False(door.isOpen);
-
-        Play.Until(() => hunter.Owner.Position.Z < 28);
-        Assert.Equal(1, TimesLogged("Opening door: Door"));
-    }
-
-    [Fact]
-    public void It_does_not_shut_a_door_that_the_player_has_just_opened_for_it()
-    {
-        var door = MeetDoor();
-        Play.Until(() => Agent.IsStopped);
-        door.ToggleDoor();
-        Play.For(2);
-        Assert.True(door.isOpen);
-    }
-
-    [Fact]
-    public void A_locked_door_holds_it_back()
-    {
-        var door = MeetDoor();
-        door.Owner.Add(new DoorWithKey());
-        Play.For(5);
-        Assert.True(!door.isOpen && hunter.Owner.Position.Z > 30 && TimesLogged("Door requires key, cannot open") > 1);
-    }
-
-    [Fact]
     public void A_trap_holds_it_through_the_end_of_an_attack_and_it_limps_until_it_has_recovered()
     {
         hunter.injuredDuration = 10;
@@ -194,96 +148,6 @@ public sealed class HunterTests : Arena
         Assert.Equal((3, 6, false), (Agent.Speed, hunter.chaseSpeed, Shows(hunter, "Injured")));
     }
 
-    [Fact]
-    public void A_scream_does_not_pull_it_out_of_a_trap()
-    {
-        Enter(scene => Monster(scene, hunter, 0, 40)).Frames();
-        ArmTrapUnder(hunter);
-        ScreamerMonsterAI.OnScreamDetected.Raise(new(20, 1, 40));
-        AssertStandsFor(4.9f, hunter);
-        Play.Until(() => hunter.Owner.Position.X > 3);
-    }
-
-    [Theory]
-    [InlineData(39.9f, false, 1)]
-    [InlineData(39.9f, true, 1)]
-    [InlineData(40.1f, false, 0)]
-    public void It_visits_a_scream_within_range_from_as_near_as_it_can_get_and_then_moves_on(float x, bool isWalledOff, int visits)
-    {
-        Enter(scene =>
-        {
-            Monster(scene, hunter, 0, 40);
-            if (isWalledOff)
-                scene.AddBlock("Wall", new(30, 1.5f, 0), new(0.2f, 3, 120));
-        }).Frames();
-
-        ScreamerMonsterAI.OnScreamDetected.Raise(new(x, 1, 40));
-        Play.For(15);
-        Assert.Equal((visits, 0), (TimesLogged("Monster investigating scream at: ("), TimesLogged("finished")));
-        Play.For(7);
-        Assert.Equal(visits, TimesLogged("Monster found nothing at scream location. Returning to patrol."));
-    }
-
-    [Fact]
-    public void Finding_the_player_on_the_way_to_a_scream_starts_a_chase()
-    {
-        Enter(scene => Monster(scene, hunter, 0, 30)).Frames();
-        ScreamerMonsterAI.OnScreamDetected.Raise(Player.Object.Position);
-        Play.Until(() => hunter.IsChasing);
-        Assert.Equal((1, 1), (TimesLogged("Monster spotted player during scream investigation! Starting chase."), Agent.StoppingDistance));
-    }
-
-    [Theory]
-    [InlineData(22, true)]
-    [InlineData(23, false)]
-    public void A_repaired_generator_draws_it_once_from_half_again_its_sight(float x, bool comes)
-    {
-        var generator = Repair(new(x, 1, 40));
-        Play.For(8);
-        Assert.Equal(comes, hunter.Owner.DistanceTo(generator.Owner) < 4.5f);
-        Assert.Same(generator, GeneratorController._lastFixedGenerator);
-
-        Play.For(4);
-        Assert.Equal(comes, GeneratorController._lastFixedGenerator is null);
-    }
-
-    [Fact]
-    public void A_generator_that_it_cannot_reach_is_visited_from_as_near_as_it_can_get()
-    {
-        // Ground on which no agent stands is not baked, and a generator there would draw nobody.
-        Repair(new(20, 1, 40), scene =>
-        {
-            scene.AddBlock("Wall", new(10, 1.5f, 0), new(0.2f, 3, 120));
-            scene.AddChild("Neighbour", new(40, 0, 0)).Add(new Agent());
-        });
-
-        Play.Until(() => GeneratorController._lastFixedGenerator is null, within: 10);
-
-        Assert.InRange(hunter.Owner.Position.X, 7, 10);
-    }
-
-    [Theory]
-    [InlineData(26, false, true)]
-    [InlineData(26, true, false)]
-    [InlineData(24, false, false)]
-    [InlineData(45, false, false)]
-    public void It_sees_the_repaired_generator_within_its_range_and_cone_unless_a_wall_is_between(float z, bool walled, bool sees)
-    {
-        Repair(new(0, 1, z), scene => Wall(scene, z: walled ? 35 : 55)).Owner.Add(new Collider());
-
-        Assert.Equal(sees, hunter.CanSeeGenerator());
-    }
-
-    [Fact]
-    public void Meeting_the_player_ends_the_visit_to_a_generator()
-    {
-        Repair(new(20, 1, 40));
-        Play.For(2);
-        MovePlayer(14, 40);
-        Play.Frames(2);
-        Assert.True(hunter.IsChasing && GeneratorController._lastFixedGenerator is null);
-    }
-
     [Theory]
     [InlineData(false, 4, 1)]
     [InlineData(true, 6, 1.2f)]
@@ -300,24 +164,4 @@ public sealed class HunterTests : Arena
         Monster(scene, hunter, 0, z, yaw: yaw);
         Wall(scene, z: 2);
     });
-
-    private DoorScript MeetDoor()
-    {
-        DoorScript door = null!;
-        Enter(scene => (_, door) = (Monster(scene, hunter, 0, 36, speed: 3), Door(scene, z: 30))).Frames();
-        ScreamerMonsterAI.OnScreamDetected.Raise(new(0, 1, 22));
-        return door;
-    }
-
-    private GeneratorController Repair(Vector3 position, Action<SceneObject>? furnish = null)
-    {
-        var generator = new GeneratorController { Enabled = false };
-        Enter(scene =>
-        {
-            Monster(scene, hunter, 0, 40);
-            scene.AddChild("Generator", position).Add(generator);
-            furnish?.Invoke(scene);
-        }).Frames();
-        return GeneratorController._lastFixedGenerator = generator;
-    }
 }

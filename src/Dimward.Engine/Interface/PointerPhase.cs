@@ -1,0 +1,14 @@
+namespace Dimward.Engine.Interface;
+
+internal enum PointerPhase
+{
+    Enter,
+    Exit,
+    Down,
+    Up,
+    Click,
+    MayDrag,
+    DragBegin,
+    Drag,
+    DragEnd,
+}
