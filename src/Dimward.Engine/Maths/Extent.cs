@@ -36,5 +36,7 @@ public readonly record struct Extent(Vector3 Min, Vector3 Max)
     /// <summary>The smallest aligned box around this one after it has been moved, turned and scaled.</summary>
     public Extent Through(in Matrix4x4 matrix) => Around(
         Vector3.Transform(Centre, matrix),
-        Vector3.Abs(matrix.X.AsVector3()) * Size.X + Vector3.Abs(matrix.Y.AsVector3()) * Size.Y + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z);
+        Vector3.Abs(matrix.X.AsVector3()) * Size.X
+        + Vector3.Abs(matrix.Y.AsVector3()) * Size.Y
+        + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z);
 }

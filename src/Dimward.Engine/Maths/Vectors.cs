@@ -32,6 +32,12 @@ public static class Vectors
         /// <summary>The vector without its vertical part.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
+        /// <summary>The point as a plan shows it: (X, Z).</summary>
+        public Vector2 FromAbove => new(vector.X, vector.Z);
+
+        /// <summary>The level part of the vector, turned a quarter to the right.</summary>
+        public Vector3 Rightwards => new(vector.Z, 0, -vector.X);
+
         /// <summary>Whether the vector is too short to have a direction.</summary>
         public bool IsNearlyZero => vector.LengthSquared() < ShortestDirection * ShortestDirection;
 

@@ -39,7 +39,7 @@ public sealed partial class Agent
         foreach (var hurdle in world.Hurdles)
         {
             var box = hurdle.Footprint;
-            if (hurdle.Holds && box.Bottom < here.Y + Height && box.Top > here.Y + world.Ground!.Gait.Step
+            if (hurdle.Holds && box.Bottom < here.Y + Height && box.Top > here.Y + world.Ground!.Physique.Step
                 && box.GapTo(here, out _) < reach)
                 obstructions.Add(box);
         }
@@ -72,7 +72,7 @@ public sealed partial class Agent
             if (!RunsInto(other, here, stride, out var towards))
                 continue;
 
-            var aside = new Vector3(towards.Z, 0, -towards.X);
+            var aside = towards.Rightwards;
             var sideways = Vector3.Dot(stride, aside);
             var isGathering = route.End?.DistanceTo(other.route.End ?? other.Point) < SameEnd
                 && route.LengthFrom(here) < StoppingDistance + GatheringDistance;

@@ -9,14 +9,14 @@ internal readonly record struct Footprint(Vector3 Centre, Vector3 Along, float H
 
     public float Top => Centre.Y + HalfHeight;
 
-    private Vector3 Across => new(Along.Z, 0, -Along.X);
+    private Vector3 Across => Along.Rightwards;
 
     public static Footprint Of(Extent box, in Matrix4x4 placement)
     {
         var half = box.Size / 2;
         var (x, y, z) = (placement.X.AsVector3() * half.X, placement.Y.AsVector3() * half.Y, placement.Z.AsVector3() * half.Z);
         var along = Longer(x.Flat, Longer(y.Flat, z.Flat)).Unit;
-        var across = new Vector3(along.Z, 0, -along.X);
+        var across = along.Rightwards;
         return new Footprint(Vector3.Transform(box.Centre, placement), along, Reach(along), Reach(across), Reach(Vector3.Up));
 
         float Reach(Vector3 way) => MathF.Abs(Vector3.Dot(x, way)) + MathF.Abs(Vector3.Dot(y, way)) + MathF.Abs(Vector3.Dot(z, way));

@@ -6,11 +6,11 @@ internal static class Funnel
     /// <summary>Adds the corners round which the string bends between the start and the goal.</summary>
     public static void Pull(Vector3 start, ReadOnlySpan<Portal> corridor, Vector3 goal, List<Vector3> corners)
     {
-        var apex = new Vector2(start.X, start.Z);
+        var apex = start.FromAbove;
         var (left, right, leftIndex, rightIndex) = (apex, apex, 0, 0);
         for (var i = 0; i <= corridor.Length; i++)
         {
-            var (nextLeft, nextRight) = i < corridor.Length ? Posts(corridor[i]) : (new(goal.X, goal.Z), new(goal.X, goal.Z));
+            var (nextLeft, nextRight) = i < corridor.Length ? Posts(corridor[i]) : (goal.FromAbove, goal.FromAbove);
             var (narrowsLeft, narrowsRight) = (!IsLeftOf(nextLeft, left, apex), !IsLeftOf(right, nextRight, apex));
             var bendsLeft = narrowsRight && IsLeftOf(nextRight, left, apex);
             if (bendsLeft || (narrowsLeft && IsLeftOf(right, nextLeft, apex)))

@@ -36,7 +36,8 @@ public sealed class NavigationFloor : Component
             .Where(collider => collider.Owner.Get<CarvingObstacle>() is null)
             .SelectMany(collider => Prism.Of(collider.Shape, collider.Owner.WorldMatrix));
         var seeds = Seeds.Count > 0 ? Seeds : Run.Stage.All<Agent>(includeInactive: true).ConvertAll(agent => agent.Feet);
-        ground = new Ground([.. solids], new Gait(AgentRadius, AgentHeight, StepHeight), seeds.Count > 0 ? seeds : [Owner.Position]);
+        var physique = new Physique(AgentRadius, AgentHeight, StepHeight);
+        ground = new Ground([.. solids], physique, seeds.Count > 0 ? seeds : [Owner.Position]);
         Run.Navigation.Ground = ground;
     }
 

@@ -11,7 +11,7 @@ internal struct Sightline
     private Vector2 corner, leftPost, rightPost;
     private float length, leftDrift, rightDrift;
 
-    public Sightline(Vector3 start) => BendAt(corner = new Vector2(start.X, start.Z));
+    public Sightline(Vector3 start) => BendAt(corner = start.FromAbove);
 
     /// <summary>Threads it through the portal that follows on another.</summary>
     public void Pass(Portal? previous, Portal next)
@@ -45,7 +45,7 @@ internal struct Sightline
     public readonly Vector3 Costs(Portal last, Vector3 goal)
     {
         var crossing = Crossing(last, goal);
-        var toGoal = LengthTo(crossing) + Vector2.Distance(crossing, new Vector2(goal.X, goal.Z));
+        var toGoal = LengthTo(crossing) + Vector2.Distance(crossing, goal.FromAbove);
         return new Vector3(LengthTo(new Vector2(last.Left, last.Z)), LengthTo(new Vector2(last.Right, last.Z)), toGoal);
     }
 
@@ -53,7 +53,7 @@ internal struct Sightline
     public readonly float LeastThrough(Portal portal, Vector3 goal)
     {
         var crossing = Crossing(portal, goal);
-        return length + Vector2.Distance(corner, crossing) + Vector2.Distance(crossing, new Vector2(goal.X, goal.Z));
+        return length + Vector2.Distance(corner, crossing) + Vector2.Distance(crossing, goal.FromAbove);
     }
 
     /// <summary>Where the shortest line from the corner to the goal that touches a portal does so.</summary>

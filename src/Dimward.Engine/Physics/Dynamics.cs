@@ -137,7 +137,7 @@ internal sealed class Dynamics(PhysicsWorld physics) : IDisposable
     private (Vector3 Centre, Vector3 Normal)? FirstStop(Pill ball, Vector3 goal)
     {
         var (direction, distance) = (ball.Centre.DirectionTo(goal), ball.Centre.DistanceTo(goal));
-        var path = ball.Extent.Including(ball.Moved(goal - ball.Centre).Extent);
+        var path = ball.PathOf(goal - ball.Centre);
         (Vector3, Vector3)? stop = null;
         foreach (var volume in physics.Gather(path, Layers.All, includeTriggers: false, nearby))
         {

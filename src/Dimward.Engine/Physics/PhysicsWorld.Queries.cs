@@ -24,7 +24,7 @@ public sealed partial class PhysicsWorld
         var ball = new Pill(origin, radius);
         (direction, distance) = (direction.Unit, MathF.Min(distance, LongestReach));
         Hit? first = null;
-        foreach (var volume in Gather(ball.Extent.Including(ball.Moved(direction * distance).Extent), layers, includeTriggers, found))
+        foreach (var volume in Gather(ball.PathOf(direction * distance), layers, includeTriggers, found))
         {
             if (volume.Sweep(ball, direction, distance, out var contact) is { } travelled && (travelled > 0 || contact.Gap >= 0))
                 (first, distance) = (new Hit(volume.Collider, contact.Point, contact.Normal, travelled), travelled);

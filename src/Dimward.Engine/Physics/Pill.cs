@@ -10,5 +10,8 @@ internal readonly record struct Pill(Vector3 Centre, float Radius, float HalfAxi
 
     public Pill Moved(Vector3 motion) => this with { Centre = Centre + motion };
 
+    /// <summary>The box around all that it passes through in a straight move.</summary>
+    public Extent PathOf(Vector3 motion) => Extent.Including(Moved(motion).Extent);
+
     public Vector3 AxisPointNearest(Vector3 point) => Centre with { Y = Math.Clamp(point.Y, Centre.Y - HalfAxis, Centre.Y + HalfAxis) };
 }

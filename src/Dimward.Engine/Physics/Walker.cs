@@ -161,7 +161,7 @@ internal sealed class Walker
     private Contact? Advance(Vector3 motion)
     {
         var (direction, length) = (motion.Unit, motion.Length());
-        var (path, slimmer) = (pill.Extent.Including(pill.Moved(motion).Extent), pill with { Radius = pill.Radius - Graze });
+        var (path, slimmer) = (pill.PathOf(motion), pill with { Radius = pill.Radius - Graze });
         var clear = length;
         Contact? first = null;
         foreach (var obstacle in obstacles)

@@ -22,14 +22,9 @@ public sealed class Run : IDisposable
         Preferences = new Preferences(options.DataFolder);
         ScreenSize = options.ScreenSize;
 
-        Physics = new PhysicsWorld();
-
-        Navigation = new NavigationWorld();
-
         Interface = new InterfaceWorld(this);
         Adverts = new AdvertDesk(this);
 
-        Audio = new AudioWorld();
     }
 
     /// <summary>What the host decided about this run.</summary>
@@ -54,10 +49,10 @@ public sealed class Run : IDisposable
     public InputState Input { get; } = new();
 
     /// <summary>Colliders, bodies and queries.</summary>
-    public PhysicsWorld Physics { get; }
+    public PhysicsWorld Physics { get; } = new();
 
     /// <summary>The navigation mesh and its agents.</summary>
-    public NavigationWorld Navigation { get; }
+    public NavigationWorld Navigation { get; } = new();
 
     /// <summary>Everything that is posed by animation.</summary>
     public AnimationWorld Animation { get; } = new();
@@ -69,7 +64,7 @@ public sealed class Run : IDisposable
     public InterfaceWorld Interface { get; }
 
     /// <summary>What there is to hear.</summary>
-    public AudioWorld Audio { get; }
+    public AudioWorld Audio { get; } = new();
 
     /// <summary>Banners and full-screen adverts.</summary>
     public AdvertDesk Adverts { get; }

@@ -103,5 +103,6 @@ public sealed class Preferences
 
     private static bool IsFileTrouble(Exception trouble) => trouble is IOException or UnauthorizedAccessException;
 
-    private JsonElement? Number(string key) => values.TryGetValue(key, out var value) && value.ValueKind == JsonValueKind.Number ? value : null;
+    private JsonElement? Number(string key) =>
+        values.TryGetValue(key, out var value) && value.ValueKind == JsonValueKind.Number ? value : null;
 }

@@ -10,18 +10,18 @@ internal sealed class Ground
     private readonly Lane[][] rows;
     private readonly int firstRow;
 
-    public Ground(List<Prism> solids, Gait gait, List<Vector3> seeds)
+    public Ground(List<Prism> solids, Physique physique, List<Vector3> seeds)
     {
-        (this.solids, Gait) = ([.. solids.Select(solid => solid.Extent)], gait);
-        var everywhere = Survey.Lanes(solids, gait);
-        var whole = new WalkMesh(Tracing.Tiles(everywhere, gait.Step));
+        (this.solids, Physique) = ([.. solids.Select(solid => solid.Extent)], physique);
+        var everywhere = Survey.Lanes(solids, physique);
+        var whole = new WalkMesh(Tracing.Tiles(everywhere, physique.Step));
         var islands = seeds.Select(seed => whole.Nearest(seed, float.PositiveInfinity)?.Tile.Island).ToHashSet();
         var reachable = whole.Tiles.Where(tile => islands.Contains(tile.Island)).SelectMany(tile => tile.Lanes).ToHashSet();
         rows = [.. everywhere.Select(row => Array.FindAll(row, reachable.Contains)).SkipWhile(row => row.Length == 0)];
         firstRow = rows is [[var first, ..], ..] ? first.Row : 0;
     }
 
-    public Gait Gait { get; }
+    public Physique Physique { get; }
 
     /// <summary>Whether a point lies in or near the box around any baked solid.</summary>
     public bool HasSolidNear(Vector3 point, float reach) => solids.Any(solid => solid.Nearest(point).DistanceTo(point) <= reach);
@@ -32,8 +32,8 @@ internal sealed class Ground
         Lane[][] carved = [.. rows];
         foreach (var carving in carvings)
         {
-            var hole = carving.Widened(Gait.Radius);
-            var (low, high) = (carving.Bottom - Gait.Height, carving.Top - MathF.Min(Gait.Step, (carving.Top - carving.Bottom) / 2));
+            var hole = carving.Widened(Physique.Radius);
+            var (low, high) = (carving.Bottom - Physique.Height, carving.Top - MathF.Min(Physique.Step, (carving.Top - carving.Bottom) / 2));
             for (var row = Math.Max(hole.Rows.Start, firstRow); row < Math.Min(hole.Rows.End, firstRow + rows.Length); row++)
             {
                 var (start, end) = hole.ColumnsIn(row);
@@ -41,6 +41,6 @@ internal sealed class Ground
             }
         }
 
-        return new WalkMesh(Tracing.Tiles(carved, Gait.Step));
+        return new WalkMesh(Tracing.Tiles(carved, Physique.Step));
     }
 }

@@ -11,7 +11,7 @@ internal sealed class GroundRow
     private readonly float step;
 
     /// <summary>Surveys a row. <paramref name="scratch"/> holds an empty list for each column, and does again afterwards.</summary>
-    public GroundRow(int row, int firstColumn, List<Prism> solids, Gait gait, List<Filling>[] scratch)
+    public GroundRow(int row, int firstColumn, List<Prism> solids, Physique physique, List<Filling>[] scratch)
     {
         foreach (var solid in solids)
         {
@@ -24,12 +24,12 @@ internal sealed class GroundRow
         firstOfColumn = new int[scratch.Length + 1];
         for (var column = 0; column < scratch.Length; column++)
         {
-            AddFootholds(CollectionsMarshal.AsSpan(scratch[column]), gait, heights);
+            AddFootholds(CollectionsMarshal.AsSpan(scratch[column]), physique, heights);
             scratch[column].Clear();
             firstOfColumn[column + 1] = heights.Count;
         }
 
-        (step, Heights, Elbowroom) = (gait.Step, [.. heights], new byte[heights.Count]);
+        (step, Heights, Elbowroom) = (physique.Step, [.. heights], new byte[heights.Count]);
         MeasureElbowroom();
     }
 
@@ -68,7 +68,7 @@ internal sealed class GroundRow
         column.Insert(place, filling);
     }
 
-    private static void AddFootholds(ReadOnlySpan<Filling> column, Gait gait, List<float> heights)
+    private static void AddFootholds(ReadOnlySpan<Filling> column, Physique physique, List<float> heights)
     {
         for (var i = 0; i < column.Length;)
         {
@@ -80,9 +80,9 @@ internal sealed class GroundRow
                 if (column[i].IsWalkable)
                     walkableTop = float.MaxNative(walkableTop, column[i].Top);
             }
-            while (++i < column.Length && column[i].Bottom - top < gait.Height - Cells.Slack);
+            while (++i < column.Length && column[i].Bottom - top < physique.Height - Cells.Slack);
 
-            if (top - walkableTop <= gait.Step)
+            if (top - walkableTop <= physique.Step)
                 heights.Add(top);
         }
     }

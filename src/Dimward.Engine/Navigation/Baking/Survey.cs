@@ -10,12 +10,12 @@ internal sealed class Survey
     // The walker's disc: for each distance in rows, the cells that it needs to either side.
     private readonly int[] disc;
 
-    private Survey(List<Prism> solids, Gait gait)
+    private Survey(List<Prism> solids, Physique physique)
     {
         var extent = solids.Aggregate(Extent.Empty, (box, solid) => box.Including(solid.Extent));
         (firstRow, firstColumn) = (Cells.At(extent.Min.Z), Cells.At(extent.Min.X));
         ground = new GroundRow[Cells.At(extent.Max.Z + Cells.Slack) + 1 - firstRow];
-        disc = Disc((gait.Radius - Cells.Slack) / Cells.Size);
+        disc = Disc((physique.Radius - Cells.Slack) / Cells.Size);
 
         var solidsOfRow = Array.ConvertAll(ground, _ => new List<Prism>());
         foreach (var solid in solids)
@@ -27,18 +27,18 @@ internal sealed class Survey
         var width = Cells.At(extent.Max.X + Cells.Slack) + 1 - firstColumn;
         Parallel.For(0, ground.Length, () => Array.ConvertAll(new int[width], _ => new List<Filling>()), (row, _, scratch) =>
         {
-            ground[row] = new GroundRow(firstRow + row, firstColumn, solidsOfRow[row], gait, scratch);
+            ground[row] = new GroundRow(firstRow + row, firstColumn, solidsOfRow[row], physique, scratch);
             return scratch;
         }, _ => { });
     }
 
     /// <summary>The lanes of each row, for consecutive rows.</summary>
-    public static Lane[][] Lanes(List<Prism> solids, Gait gait)
+    public static Lane[][] Lanes(List<Prism> solids, Physique physique)
     {
         if (solids.Count == 0)
             return [];
 
-        var survey = new Survey(solids, gait);
+        var survey = new Survey(solids, physique);
         var rows = new Lane[survey.ground.Length][];
         Parallel.For(0, rows.Length, row => rows[row] = survey.LanesOf(row));
         return rows;
