@@ -37,6 +37,9 @@ public sealed partial class SettingsManager : Behaviour
 
     public static SettingsManager? Instance => Sole<SettingsManager>.Instance;
 
+    /// <summary>The mixer's level for a slider's volume of 0..1.</summary>
+    public static float Decibels(float volume) => volume > 0 ? 20 * MathF.Log10(volume) : AudioWorld.SilentDecibels;
+
     /// <summary>In a level every call flips the pause, whatever it is given: opening and closing must alternate.</summary>
     public void OpenSettings(bool isOpen)
     {
@@ -99,8 +102,6 @@ public sealed partial class SettingsManager : Behaviour
     protected override void OnQuit() => Run.Preferences.Flush();
 
     protected override void OnDestroy() => LocalizationManager.Instance?.OnLanguageChanged.Unlisten(UpdateGraphicsDropdownLocalization);
-
-    public static float Decibels(float volume) => volume > 0 ? 20 * MathF.Log10(volume) : AudioWorld.SilentDecibels;
 
     private void LoadSettings()
     {

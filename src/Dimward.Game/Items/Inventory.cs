@@ -25,8 +25,6 @@ public sealed partial class Inventory : Behaviour
 
     public static Inventory? instance => Sole<Inventory>.Instance;
 
-    internal static bool IsPlayerHidden => PlayerController.Instance is { Hide: true };
-
     private static SceneObject? PlayerCamera => PlayerController.Instance?.Owner.GetBelow<Camera>()?.Owner;
 
     private int FirstFreeSlot => items.FindIndex(static item => item.IfAlive() is null);
@@ -63,7 +61,7 @@ public sealed partial class Inventory : Behaviour
     /// <summary>Empties a slot. If it is the selected one, its item is let go into the world.</summary>
     public void RemoveItem(int index)
     {
-        if (ItemIn(index) is not { } item || IsPlayerHidden)
+        if (ItemIn(index) is not { } item || PlayerController.IsHidden)
             return;
 
         if (index == selectedSlot)
@@ -130,7 +128,7 @@ public sealed partial class Inventory : Behaviour
     private void OnSelectSlot(ActionSignal signal)
     {
         var slot = signal.Key - Key.Digit1;
-        if (IsPlayerHidden || slot < 0 || slot >= items.Count)
+        if (PlayerController.IsHidden || slot < 0 || slot >= items.Count)
             return;
 
         if (slot == selectedSlot)

@@ -1,3 +1,5 @@
+using Dimward.Game.Player;
+
 namespace Dimward.Game.Items;
 
 /// <summary>The on-screen button of one slot. Unlike the slot's key it never throws: a second press puts the item away.</summary>
@@ -7,7 +9,7 @@ public sealed class InventorySlot : Behaviour
 
     public void SelectSlot()
     {
-        if (Inventory.IsPlayerHidden)
+        if (PlayerController.IsHidden)
             return;
 
         var inventory = Required(Inventory.instance);

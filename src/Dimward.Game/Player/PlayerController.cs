@@ -75,6 +75,9 @@ public sealed partial class PlayerController : Behaviour
 
     public static PlayerController? Instance => Sole<PlayerController>.Instance;
 
+    /// <summary>Whether there is a player and he is hiding.</summary>
+    public static bool IsHidden => Instance is { Hide: true };
+
     public bool isFlashlightInArm { get; set; }
 
     private CapsuleMover Capsule => Required(characterController);

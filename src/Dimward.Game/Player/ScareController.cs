@@ -44,7 +44,7 @@ public sealed class ScareController : Behaviour
 
     protected override void OnFrame()
     {
-        var hidden = PlayerController.Instance is { Hide: true };
+        var hidden = PlayerController.IsHidden;
         if (hidden && !isPlayerHidden)
             OnPlayerHidden();
         else if (!hidden && isPlayerHidden)

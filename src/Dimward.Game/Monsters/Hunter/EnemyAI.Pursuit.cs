@@ -1,3 +1,5 @@
+using Dimward.Game.Player;
+
 namespace Dimward.Game.Monsters;
 
 public sealed partial class EnemyAI
@@ -13,8 +15,8 @@ public sealed partial class EnemyAI
 
     private void NoticeHiding(SceneObject prey)
     {
-        var hasJustHidden = IsPlayerHidden && !playerWasHidden;
-        playerWasHidden = IsPlayerHidden;
+        var hasJustHidden = PlayerController.IsHidden && !playerWasHidden;
+        playerWasHidden = PlayerController.IsHidden;
         if (!hasJustHidden || !IsChasing)
             return;
 

@@ -12,8 +12,6 @@ public sealed partial class EnemyAI
     private bool hasHeardSound;
     private Tally soundDetectionTimer;
 
-    private static bool IsPlayerHidden => PlayerController.Instance is { Hide: true };
-
     private Sight Sight => new(eyes ?? Owner, detectionRange, fieldOfView, detectionMask);
 
     /// <summary>Whether the generator that was repaired last is in plain view.</summary>
@@ -25,7 +23,9 @@ public sealed partial class EnemyAI
     private bool PerceivesPlayer(SceneObject prey) => CanSeePlayer(prey) | CanHearPlayer(prey);
 
     private bool CanSeePlayer(SceneObject prey) =>
-        !IsPlayerHidden && MathF.Abs(Sight.Eyes.Position.Y - prey.Position.Y) <= heightTolerance && Sight.Finds(prey, Physics);
+        !PlayerController.IsHidden
+        && MathF.Abs(Sight.Eyes.Position.Y - prey.Position.Y) <= heightTolerance
+        && Sight.Finds(prey, Physics);
 
     private bool CanHearPlayer(SceneObject prey)
     {

@@ -33,15 +33,9 @@ public sealed partial class EnemyAI
         (isInjured, isStunned) = (true, false);
         animator.SetBool(MonsterParameters.Injured, true);
         Go();
-        for (var injuredTimer = 0f; injuredTimer < injuredDuration;)
-        {
-            injuredTimer += Clock.FrameTime;
-            var recovery = injuredTimer / injuredDuration;
-            TakeSpeeds(
-                float.Blend(originalSpeed * InjuredSpeedShare, savedNormal, recovery),
-                float.Blend(savedChase * InjuredSpeedShare, savedChase, recovery));
-            yield return Wait.Frame;
-        }
+        yield return Wait.For(Clock.Over(injuredDuration, recovery => TakeSpeeds(
+            float.Blend(originalSpeed * InjuredSpeedShare, savedNormal, recovery),
+            float.Blend(savedChase * InjuredSpeedShare, savedChase, recovery))));
 
         isInjured = false;
         animator.SetBool(MonsterParameters.Injured, false);

@@ -39,8 +39,6 @@ public sealed partial class ScreamerMonsterAI : Behaviour
 
     public bool IsChasing { get; private set; }
 
-    private static bool IsPlayerHidden => PlayerController.Instance is { Hide: true };
-
     protected override void OnAttach() =>
         (agent, animator, audioSource) = (Owner.GetOrAdd<Agent>(), Owner.GetOrAdd<Puppet>(), Owner.GetOrAdd<Speaker>());
 
@@ -62,11 +60,11 @@ public sealed partial class ScreamerMonsterAI : Behaviour
 
         if (CanSeePlayer(prey))
             Harry(prey);
-        else if (sharedTarget is { } target && !IsPlayerHidden)
+        else if (sharedTarget is { } target && !PlayerController.IsHidden)
             RunTo(target);
         else if (!IsChasing)
             Patrol();
-        else if (IsPlayerHidden)
+        else if (PlayerController.IsHidden)
             StopChase();
 
         UpdateAnimation();
@@ -85,7 +83,7 @@ public sealed partial class ScreamerMonsterAI : Behaviour
     }
 
     private bool CanSeePlayer(SceneObject prey) =>
-        !IsPlayerHidden && new Sight(eyes ?? Owner, detectionRange, fieldOfView, detectionMask).Finds(prey, Physics);
+        !PlayerController.IsHidden && new Sight(eyes ?? Owner, detectionRange, fieldOfView, detectionMask).Finds(prey, Physics);
 
     private void Harry(SceneObject prey)
     {
