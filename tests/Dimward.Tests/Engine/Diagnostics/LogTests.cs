@@ -1,6 +1,6 @@
 namespace Dimward.Tests.Engine.Diagnostics;
 
-public class LogTests
+public sealed class LogTests
 {
     [Fact]
     public void A_hidden_line_is_not_even_built()

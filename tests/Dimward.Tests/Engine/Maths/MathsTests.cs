@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Dimward.Tests.Engine.Maths;
 
-public class MathsTests
+public sealed class MathsTests
 {
     private static readonly Gen<Quaternion> AnyRotation = Gen
         .Select(Gen.OneOf(Gen.Float[-180, 180], Gen.Const(90f), Gen.Const(-90f)), Gen.Float[-180, 180], Gen.Float[-180, 180])
@@ -13,7 +13,9 @@ public class MathsTests
     {
         Near.Equal(Vector3.Right, Quaternion.FromYaw(90).Turn(Vector3.Forward));
         Near.Equal(Vector3.Down, Quaternion.FromEuler(90, 0, 0).Turn(Vector3.Forward));
-        Near.Equal(Quaternion.FromYaw(20) * Quaternion.FromEuler(30, 0, 0) * Quaternion.FromEuler(0, 0, 40), Quaternion.FromEuler(30, 20, 40));
+        Near.Equal(
+            Quaternion.FromYaw(20) * Quaternion.FromEuler(30, 0, 0) * Quaternion.FromEuler(0, 0, 40),
+            Quaternion.FromEuler(30, 20, 40));
     }
 
     [Fact]

@@ -8,8 +8,7 @@ public sealed class MeshTests
     [MemberData(nameof(Shapes))]
     public void The_mesh_keeps_the_radius_from_every_kind_of_collider(string kind)
     {
-        Vector3[] corners = [new(-1, -1, 0), new(-1, 2, 0), new(1, 2, 0), new(1, -1, 0)];
-        var screen = new Mesh([.. corners.Select(corner => new Vertex(corner, default, default, default))], [0, 1, 2, 0, 2, 3]);
+        var screen = Polygon.Through(new(-1, -1, 0), new(-1, 2, 0), new(1, 2, 0), new(1, -1, 0));
         using var play = Play.In(root =>
         {
             root.Floor();

@@ -131,8 +131,7 @@ public sealed class CapsuleMoverTests
     public void A_monster_shoves_it_along_as_far_as_a_wall_of_triangles()
     {
         using var yard = new Yard();
-        Vector3[] corners = [new(-5, 0, 3), new(-5, 3, 3), new(5, 3, 3), new(5, 0, 3)];
-        var wall = new Mesh([.. corners.Select(corner => new Vertex { Position = corner })], [0, 1, 2, 0, 2, 3]);
+        var wall = Polygon.Through(new(-5, 0, 3), new(-5, 3, 3), new(5, 3, 3), new(5, 0, 3));
         yard.Put(default, new Collider { Shape = Shape.Triangles(wall) });
         var monster = yard.Put(new(0, 1, -1), new Collider { Shape = Shape.Capsule(0.5f, 2) }, new Body { IsKinematic = true });
         yard.Stand().Walk(default, 1, () => monster.Position += Ahead * 3.2f / 60).Walk(default, 0.1f);

@@ -14,8 +14,7 @@ public sealed class QueryTests : IDisposable
     [Fact]
     public void Every_shape_is_met_where_its_turned_and_scaled_object_has_it()
     {
-        Vector3[] corners = [new(-0.5f, -1, -1), new(-0.5f, 1, 0), new(-0.5f, -1, 1)];
-        var triangle = new Mesh([.. corners.Select(corner => new Vertex { Position = corner })], [0, 1, 2]);
+        var triangle = Polygon.Through(new(-0.5f, -1, -1), new(-0.5f, 1, 0), new(-0.5f, -1, 1));
         (Shape Shape, float Distance)[] cases =
         [
             (Shape.Box(new(1, 3, 3), new(1, 0, 0)), 7),

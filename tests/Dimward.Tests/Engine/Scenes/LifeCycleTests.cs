@@ -1,6 +1,6 @@
 namespace Dimward.Tests.Engine.Scenes;
 
-public class LifeCycleTests
+public sealed class LifeCycleTests
 {
     private readonly List<string> diary = [];
 

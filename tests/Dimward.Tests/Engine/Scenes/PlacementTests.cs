@@ -1,6 +1,6 @@
 namespace Dimward.Tests.Engine.Scenes;
 
-public class PlacementTests
+public sealed class PlacementTests
 {
     [Fact]
     public void A_child_follows_its_parents_move_turn_and_scale()

@@ -1,6 +1,6 @@
 namespace Dimward.Tests.Engine.Scenes;
 
-public class SceneLoadingTests
+public sealed class SceneLoadingTests
 {
     private static readonly Scene[] Scenes =
     [

@@ -4,7 +4,7 @@ using Dimward.Tests.Game.Player;
 
 namespace Dimward.Tests.Game.Interaction;
 
-public class AimingTests : PlayerRoom
+public sealed class AimingTests : PlayerRoom
 {
     private readonly SceneObject hint = new("Hint");
 

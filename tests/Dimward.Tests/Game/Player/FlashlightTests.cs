@@ -3,7 +3,7 @@ using Dimward.Game.Player;
 
 namespace Dimward.Tests.Game.Player;
 
-public class FlashlightTests : PlayerRoom
+public sealed class FlashlightTests : PlayerRoom
 {
     private readonly Lamp lamp = new();
     private readonly PushButton button = new();
@@ -47,7 +47,8 @@ public class FlashlightTests : PlayerRoom
         Enter(scene =>
         {
             var sheet = scene.AddChild("Screen").With(new Sheet(), display);
-            display.flashlightButton = sheet.AddChild("Button").With(Area.Pinned(Alignment.TopLeft, new Vector2(80)), new Picture(), button);
+            display.flashlightButton = sheet.AddChild("Button")
+                .With(Area.Pinned(Alignment.TopLeft, new Vector2(80)), new Picture(), button);
             display.batteryPanel = sheet.AddChild("Batteries");
             display.batteryIcons.ForEach(icon => display.batteryPanel.AddChild("Battery").Add(icon));
 

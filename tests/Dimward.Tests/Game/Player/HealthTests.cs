@@ -2,7 +2,7 @@ using Dimward.Game.Player;
 
 namespace Dimward.Tests.Game.Player;
 
-public class HealthTests : PlayerRoom
+public sealed class HealthTests : PlayerRoom
 {
     private readonly Label text = new();
     private readonly Picture overlay = new();

@@ -3,7 +3,7 @@ using Dimward.Game.Player;
 
 namespace Dimward.Tests.Game.Player;
 
-public class HidingTests : PlayerRoom
+public sealed class HidingTests : PlayerRoom
 {
     private static readonly Vector3 Inside = new(0, 1, 3);
 

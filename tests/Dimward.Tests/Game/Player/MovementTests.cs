@@ -2,7 +2,7 @@ using Dimward.Game.Player;
 
 namespace Dimward.Tests.Game.Player;
 
-public class MovementTests : PlayerRoom
+public sealed class MovementTests : PlayerRoom
 {
     [Fact]
     public void He_walks_where_he_looks_and_cannot_look_past_his_feet()

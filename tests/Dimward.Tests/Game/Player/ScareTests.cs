@@ -2,7 +2,7 @@ using Dimward.Game.Player;
 
 namespace Dimward.Tests.Game.Player;
 
-public class ScareTests : PlayerRoom
+public sealed class ScareTests : PlayerRoom
 {
     private static readonly Sound Sting = Sound.Silence(1);
 

@@ -2,7 +2,7 @@ using Dimward.Game.Player;
 
 namespace Dimward.Tests.Game.Player;
 
-public class TouchTests : PlayerRoom
+public sealed class TouchTests : PlayerRoom
 {
     private static readonly Vector2 OnPad = new(640, 400);
 

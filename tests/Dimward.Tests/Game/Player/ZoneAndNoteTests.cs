@@ -3,7 +3,7 @@ using Dimward.Game.Player;
 
 namespace Dimward.Tests.Game.Player;
 
-public class ZoneAndNoteTests : PlayerRoom
+public sealed class ZoneAndNoteTests : PlayerRoom
 {
     private (float Walk, float Run, float Regen) Pace => (Controller.walkSpeed, Controller.runSpeed, Controller.staminaRegenRate);
 
@@ -11,7 +11,8 @@ public class ZoneAndNoteTests : PlayerRoom
     public void Zones_hurt_and_report_at_every_entry_but_not_for_staying()
     {
         var entries = 0;
-        Enter(scene => Zone(scene, 3).With(new DamagePlayer { Damage = 10 }, new PlayerCollisionDetector { eventMake = { () => entries++ } }));
+        Enter(scene => Zone(scene, 3)
+            .With(new DamagePlayer { Damage = 10 }, new PlayerCollisionDetector { eventMake = { () => entries++ } }));
 
         Play.WalkTo(Along(3)).For(seconds: 1).WalkTo(Along(0)).WalkTo(Along(3));
 

@@ -7,9 +7,7 @@ public sealed class SpawnerTests
 {
     private const string Loot = "Loot";
 
-    private static readonly Mesh Triangle = new(
-        [.. new[] { Vector3.Zero, Vector3.Forward, Vector3.Right }.Select(corner => new Vertex(corner, Vector3.Up, default, Colour.White))],
-        [0, 1, 2]);
+    private static readonly Mesh Triangle = Polygon.Through(Vector3.Zero, Vector3.Forward, Vector3.Right);
 
     [Theory]
     [InlineData("many", 5, 5, "Invalid number format!")]
