@@ -21,10 +21,8 @@ public sealed class Run : IDisposable
         Sketch = new Sketch(Clock, options.Sketches);
         Preferences = new Preferences(options.DataFolder);
         ScreenSize = options.ScreenSize;
-
         Interface = new InterfaceWorld(this);
         Adverts = new AdvertDesk(this);
-
     }
 
     /// <summary>What the host decided about this run.</summary>

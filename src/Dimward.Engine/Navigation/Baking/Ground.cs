@@ -33,7 +33,8 @@ internal sealed class Ground
         foreach (var carving in carvings)
         {
             var hole = carving.Widened(Physique.Radius);
-            var (low, high) = (carving.Bottom - Physique.Height, carving.Top - MathF.Min(Physique.Step, (carving.Top - carving.Bottom) / 2));
+            var low = carving.Bottom - Physique.Height;
+            var high = carving.Top - MathF.Min(Physique.Step, (carving.Top - carving.Bottom) / 2);
             for (var row = Math.Max(hole.Rows.Start, firstRow); row < Math.Min(hole.Rows.End, firstRow + rows.Length); row++)
             {
                 var (start, end) = hole.ColumnsIn(row);

@@ -1,5 +1,3 @@
-using Dimward.Game;
-using Dimward.Game.Interaction;
 using Dimward.Game.Monsters;
 using Dimward.Game.Puzzles;
 

@@ -1,7 +1,5 @@
 using Dimward.Game;
-using Dimward.Game.Interaction;
 using Dimward.Game.Monsters;
-using Dimward.Game.Puzzles;
 
 namespace Dimward.Tests.Game.Monsters;
 
