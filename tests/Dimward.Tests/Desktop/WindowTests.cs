@@ -1,3 +1,5 @@
+using Dimward.Desktop.Hosting;
+
 namespace Dimward.Tests.Desktop;
 
 [Collection(VirtualDisplay.Name)]
@@ -44,7 +46,7 @@ public sealed class WindowTests(VirtualDisplay display)
 
         Assert.Equal(0, game.AwaitExit());
         var echoes = game.Errors.Split('\n').Select(line => line.Replace("Info: ", "")).SkipWhile(line => line != "Listening");
-        Assert.Equal(["Listening", .. steps.Select(step => step.Echo), "Quit"], echoes);
+        Assert.Equal(["Listening", .. steps.Select(step => step.Echo), GameHost.Farewell, "Quit"], echoes);
     }
 
     [LinuxFact]
