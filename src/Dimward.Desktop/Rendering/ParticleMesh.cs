@@ -98,8 +98,12 @@ internal sealed class ParticleMesh(GpuDevice device) : IDisposable
         {
             for (var column = 0; column <= squares; column++)
             {
-                var (uv, here, above) = (new Vector2(column, row) / squares, vertices.Count, vertices.Count - squares - 1);
-                vertices.Add(middle with { Position = middle.Position + width * (2 * uv.X - 1) + length * (2 * uv.Y - 1), Uv = uv });
+                // A puff is round, so the corners of a large one are drawn in: they would cost pixels and show nothing.
+                var offset = new Vector2(column, row) * 2 / squares - Vector2.One;
+                offset /= squares > 2 ? MathF.Max(offset.Length(), 1) : 1;
+                var (position, here, above) =
+                    (middle.Position + width * offset.X + length * offset.Y, vertices.Count, vertices.Count - squares - 1);
+                vertices.Add(middle with { Position = position, Uv = (offset + Vector2.One) / 2 });
                 if (row > 0 && column > 0)
                     indices.AddRange(above - 1, above, here - 1, above, here, here - 1);
             }
