@@ -15,7 +15,7 @@ public static class IntroScene
     [
         (0.2f, WindowShot, new(
             "Winter 1974. After Dr Voss’s “dark cure”, the sanatorium was sealed overnight.",
-            "Зима 1974-го. После «лечения темнотой» доктора Восса санаторий опечатали за ночь.")),
+            "Зима 1974-го. После «лечения темнотой» доктора Фосса санаторий опечатали за ночь.")),
         (WindowShot, HallShot, new("With the patients inside.", "Вместе с пациентами.")),
         (HallShot, DoorsSlam, new(
             "Twenty years on, you are sent to cut the power. Alone.",

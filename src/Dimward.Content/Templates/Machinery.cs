@@ -66,7 +66,7 @@ public sealed class Machinery(Survivor survivor)
             fuseSlots = [.. Machines.FusePlaces.Select(place => Machines.SeatedFuse.ShowOn(box.AddChild("Seated fuse", place)))],
             interactionDistance = Reach,
             onFuseInserted = { () => speaker.PlayOnce(MachineSounds.Fuse) },
-            onNoFuse = { () => survivor.Say(new("It takes two fuses. I need one in my hand.", "Сюда нужны два предохранителя. Возьму один в руку.")) },
+            onNoFuse = { () => survivor.Say(new("It takes two fuses. I need one in my hand.", "Нужны два предохранителя. Сначала надо взять один в руку.")) },
             onAllFusesInserted = { box.Retire },
         });
 
@@ -78,7 +78,7 @@ public sealed class Machinery(Survivor survivor)
 
     public SceneEvent WirePanel(Room room, Spot wall)
     {
-        var panel = Mount(room, wall, Machines.WirePanel, new("Wire panel", "Распределительный щит"), out _).Usable(survivor.OpenWirePanel);
+        var panel = Mount(room, wall, Machines.WirePanel, new("Wire panel", "Щиток с проводкой"), out _).Usable(survivor.OpenWirePanel);
         var connected = survivor.Wires.onAllWiresConnected;
         connected.Add(panel.Retire);
         connected.Add(Signal(panel, Machines.PanelLamp));

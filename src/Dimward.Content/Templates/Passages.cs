@@ -90,7 +90,7 @@ public sealed class Passages(Survivor survivor)
         boards.Prompting(new("Boards: an axe would do", "Доски: нужен топор"), 1.75f).Usable(() =>
         {
             if (!AxeItem.IsAxeInHand())
-                survivor.Say(new("Nailed fast. I need an axe in my hand.", "Заколочено намертво. Нужен топор в руке."));
+                survivor.Say(new("Nailed fast. I need an axe in my hand.", "Заколочено намертво. Надо взять в руки топор."));
 
             wood.Interact();
         });
@@ -130,7 +130,7 @@ public sealed class Passages(Survivor survivor)
             .Select(jet => way.From.Add("Jet", way.Outside).Emitting(ParticleStyle.Steam, new(jet.Item1, jet.Item2, 0.1f), new(0, jet.Item3, 0), isPlaying: true))
             .ToList();
 
-        var warning = new Words("Scalding! There must be a valve for this.", "Кипяток! Где-то должен быть вентиль.");
+        var warning = new Words("Scalding! There must be a valve for this.", "Обжигает! Где-то должен быть паровой кран.");
         steam.AddChild("Heat", -Vector3.Forward * 0.3f).WithZone(new(Doors.Width, Doors.Height, 0.3f))
             .With(new DamagePlayer { Damage = 1 }, new PlayerCollisionDetector { eventMake = { () => survivor.Say(warning) } });
         return () =>

@@ -23,11 +23,11 @@ internal static class Story
     public static readonly Words Leave = new("Take the coal lift down", "Спуститься на подъёмнике");
 
     public static readonly Words FireIsIn = new(
-        "This place has been shut for years. Who is feeding that fire?", "Котельная закрыта много лет. Кто же подбрасывает уголь?");
+        "This place has been shut for twenty years. Who is feeding that fire?", "Котельная закрыта уже двадцать лет. Кто же подбрасывает уголь?");
 
     public static readonly Words WorkshopIsLocked = new(
         "Padlocked. The foreman slept in the bunk room. I need his key in my hand.",
-        "Висячий замок. Бригадир ночевал в бытовке. Нужен его ключ в руке.");
+        "Висячий замок. Без ключа в руке не открыть. Бригадир ночевал в бытовке.");
 
     public static readonly Words SteamIsOff = new(
         "The hissing has stopped. Now for the gallery.", "Шипение стихло. Теперь на галерею.");
@@ -50,7 +50,7 @@ internal static class Story
             "The lift is behind the boilers. It needs both fuses, and all three generators, set thus:\n\n"
             + "Pump room: down, up, down.\nCoal bunker: up, down, down.\nWinding room, on the gallery: down, down, up.\n\n"
             + "The spare fuse is in the workshop. Foreman Holt keeps the key by his bunk.\n\nMen are not to ride with the coal.",
-            "Подъёмник за котлами. Ему нужны оба предохранителя и все три генератора:\n\n"
+            "Подъёмник за котлами. Ему нужны оба предохранителя и все три генератора. Переключатели ставить так:\n\n"
             + "Насосная: вниз, вверх, вниз.\nУгольный бункер: вверх, вниз, вниз.\nЛебёдочная, на галерее: вниз, вниз, вверх.\n\n"
             + "Запасной предохранитель в мастерской. Ключ у бригадира Хольта, возле койки.\n\nПроезд людей запрещён."));
 
@@ -59,9 +59,9 @@ internal static class Story
         new(
             "It is stone deaf, so run all you like. It can't see far, either.\n\n"
             + "But never tread in what it leaves on the floor. It feels that as you would a hand on your neck, and it comes.\n\n"
-            + "All the tunnels join up at the drain. Keep going round, or get into a cupboard.",
+            + "All the tunnels join up at the drain. Keep going round, or get into a wardrobe.",
             "Оно совсем глухое, так что бегайте сколько угодно. Да и видит недалеко.\n\n"
-            + "Только не наступайте в то, что оно оставляет на полу. Оно чует это, как вы руку на загривке, и приходит.\n\n"
+            + "Только не наступайте в то, что оно оставляет на полу. Оно чует это, как вы — руку на загривке, и приходит.\n\n"
             + "Все тоннели сходятся в коллекторе. Уходите по кругу или лезьте в шкаф."));
 
     public static readonly Paper Diary = new(
@@ -92,7 +92,7 @@ internal static class Story
             + "The fire is the only light he can bear.\n\nIf you must go in after a fuse, wait until he is out.",
             "Лампочки: 212. Фонари: 9. Предохранители подъёмника: все, кроме этого.\n\n"
             + "Он тащит всё, что даёт свет, в старый зольник в восточном конце коллектора. "
-            + "Из всего света он терпит только огонь.\n\nПолезете за предохранителем — дождитесь, пока он уйдёт."));
+            + "Терпит он только огонь в топке.\n\nПолезете за предохранителем — дождитесь, пока он уйдёт."));
 
     public static readonly Paper Discharge = new(
         new("Certificate of discharge no. 1", "Справка о выписке № 1"),

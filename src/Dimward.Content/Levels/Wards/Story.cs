@@ -13,7 +13,7 @@ internal static class Story
         "Snow, and clean air. Behind you every window of Dimward is alight, and in each of them someone is standing.\n"
         + "The road gate is chained. The only other way down the hill leads through the boiler house.",
         "Снег и чистый воздух. За спиной горят все окна Димворда, и в каждом кто-то стоит.\n"
-        + "Ворота на цепи. Другой путь с холма только один: через котельную.");
+        + "Ворота заперты на цепь. Другой путь с холма только один: через котельную.");
 
     public static readonly Words StartGenerators = new("Start all three generators", "Запустить три генератора");
     public static readonly Words FitFuses = new("Fit two fuses in the switch room", "Вставить два предохранителя в щитовой");
@@ -25,11 +25,11 @@ internal static class Story
         "Electric bolts. They won't move until all four lamps are green.",
         "Электрозамок. Не откроется, пока все четыре лампы не станут зелёными.");
 
-    public static readonly Words DoorsOpen = new("That was the bolts. The front doors are open!", "Замок сработал. Главный вход открыт!");
+    public static readonly Words DoorsOpen = new("That was the bolts. The front doors are open!", "Щёлкнул замок. Главный вход открыт!");
 
     public static readonly Words PharmacyIsLocked = new(
         "Padlocked. The doctor would have kept the key. I need it in my hand.",
-        "Висячий замок. Ключ наверняка у доктора. Нужно взять его в руку.");
+        "Висячий замок. Без ключа в руке не открыть, а он наверняка у доктора.");
 
     public static readonly Paper LockNotice = new(
         new("To all staff", "Всему персоналу"),
@@ -42,7 +42,7 @@ internal static class Story
             + "Начинайте со щитовой: от приёмной прямо по коридору."));
 
     public static readonly Paper NightLog = new(
-        new("Night sister's log, 9 January 1974", "Журнал ночной сестры, 9 января 1974"),
+        new("Night sister's log, 9 January 1974", "Журнал ночной сестры, 9 января 1974 г."),
         new(
             "Orderly Brandt has come back from the dark cure. He still makes his rounds, but he no longer knows us.\n\n"
             + "He hears running through any wall, so walk. If he sees you, get into a wardrobe or under a bed: he forgets at once.\n\n"
@@ -77,10 +77,10 @@ internal static class Story
         new(
             "Male, forty days in the dark room. Eyes healthy; pupils the whole width of the eye. Dead since Tuesday.\n\n"
             + "Has twice been found out of his drawer.\n\n"
-            + "I have had the chambers nailed shut, and keep the crowbar by me. Tomorrow I board up the door.",
+            + "I have had the drawers riveted shut, and keep the crowbar by me. Tomorrow I board up the door.",
             "Мужчина, сорок суток в тёмной комнате. Глаза здоровы, зрачки во весь глаз. Мёртв со вторника.\n\n"
-            + "Дважды обнаружен вне своей камеры.\n\n"
-            + "Велел заклепать камеры, монтировку держу при себе. Завтра заколочу дверь."));
+            + "Дважды обнаружен вне своей ячейки.\n\n"
+            + "Велел заклепать ячейки, монтировку держу при себе. Завтра заколочу дверь."));
 
     public static readonly Paper Letter = new(
         new("A letter, never sent", "Неотправленное письмо"),
@@ -97,11 +97,11 @@ internal static class Story
         new("Dr Voss's journal", "Дневник доктора Фосса"),
         new(
             "All madness enters through the eyes. Forty days without light, and it starves. I was right: they come out perfectly calm.\n\n"
-            + "But something has moved into the room that the madness left.\n\n"
+            + "But something has moved into the place that the madness left.\n\n"
             + "It must not reach the town. I shall put out every lamp and lock us in. The pharmacy key stays in this drawer.",
-            "Всякое безумие входит через глаза. Сорок суток без света, и оно умирает с голоду. "
+            "Всякое безумие входит через глаза. Сорок суток без света — и оно умирает с голоду. "
             + "Я был прав: они выходят совершенно спокойными.\n\n"
-            + "Но на освободившееся место вселилось что-то другое.\n\n"
+            + "Но на его месте поселилось что-то другое.\n\n"
             + "Оно не должно попасть в город. Я погашу все лампы и запру нас здесь. Ключ от аптеки останется в ящике стола."));
 
     public static readonly Paper LastWords = new(
@@ -109,9 +109,9 @@ internal static class Story
         new(
             "To the next electrician: take my cutter. "
             + "The interlock in electrotherapy is always live, so don't touch it with your hands.\n\n"
-            + "My torch went out on the third day. It isn't so bad. One begins to see.\n\n"
+            + "My flashlight went out on the third day. It isn't so bad. One begins to see.\n\n"
             + "The first one they cured went down the drain, towards the boiler house.",
             "Следующему электрику: возьми мои кусачки. Блокировка в электротерапии всегда под током, руками не трогай.\n\n"
-            + "Фонарь сел на третий день. Ничего страшного. Начинаешь видеть.\n\n"
-            + "Первый, кого они вылечили, ушёл по стоку в сторону котельной."));
+            + "Фонарик сел на третий день. Ничего страшного. Начинаешь видеть.\n\n"
+            + "Первый, кого они вылечили, ушёл по коллектору в сторону котельной."));
 }

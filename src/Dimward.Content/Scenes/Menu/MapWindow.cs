@@ -22,7 +22,7 @@ internal static class MapWindow
 
         var boilerHouse = AddCard(plate, new("The Boiler House", "Котельная"), Engravings.BoilerHouse, x: 212);
         var open = boilerHouse.AddGroup("Open").Hidden();
-        AddBlurb(open, new("Reach the lift. Do not step in the trail.", "Доберитесь до лифта. Не наступайте на след."));
+        AddBlurb(open, new("Start the coal lift. Do not step in the trail.", "Запустите подъёмник. Не наступайте на след."));
         open.AddButton(Enter, ButtonPlace(), enterBoilerHouse).Owner.Name = "Enter BoilerHouse";
         AddLock(boilerHouse, open, sheet);
         return plate;

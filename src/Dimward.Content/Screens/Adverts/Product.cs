@@ -13,7 +13,7 @@ public sealed class Product(Words maker, Words name, Words slogan, Words smallPr
         new(new("DOCTOR HALLOW'S", "СРЕДСТВО ДОКТОРА ХЭЛЛОУ"),
             new("Stillwater\nDrops", "Капли\n«Тихий омут»"),
             new("Three drops, and you\nwill not hear a thing.", "Три капли —\nи вы ничего не услышите."),
-            new("Ask the night nurse. Do not ask her twice.", "Спросите у ночной сестры. Дважды не спрашивайте."),
+            new("Ask the night sister. Do not ask her twice.", "Спросите у ночной сестры. Дважды не спрашивайте."),
             0x1D4A52, PosterArt.Drops),
         new(new("THE WATCHMAN'S CHOICE", "ВЫБОР НОЧНОГО СТОРОЖА"),
             new("Vigil\nBatteries", "Батарейки\n«Дозор»"),
