@@ -25,12 +25,6 @@ public static class Decals
 
     public static Model Soot => Model.Shared(ref field, m => Stuck(m, Patch(0x0C0B0A, 0.9f, Noise.Clouds(7), sharpness: 2), 1.8f));
 
-    public static Model Cracks => Model.Shared(ref field, m => Stuck(m, Painting.Single(Size, Size, 0x17130F, 0).Draw(pen =>
-    {
-        for (var i = 0; i < 5; i++)
-            pen.Crack(128, 128, i * 1.3f, 18, 2.6f);
-    }), 1.4f));
-
     /// <summary>On a wall: hands that slid down it.</summary>
     public static Model BloodSmear => Model.Shared(ref field, m => Stuck(m, Painting.Single(Size, Size, Blood, 0).Draw(pen =>
     {

@@ -12,10 +12,6 @@ public static class Furniture
             m.Lathe(new(0.64f, 0, 0.32f), 7, (0.02f, 0), (0.038f, 0.48f), (0.024f, 0.53f), (0.042f, 0.58f), (0.042f, 0.66f))).Solid()
                 .Shadow(1.5f, 0.85f));
 
-    /// <summary>A <see cref="Mechanisms.Desk"/> whose drawer stays shut.</summary>
-    public static Model Desk =>
-        Model.Shared(ref field, m => m.Add(Mechanisms.Desk).Add(Mechanisms.Drawer, Mechanisms.DeskDrawerPlace).Solid());
-
     /// <summary>3 m long and 1.1 m high, with a bell and the register; visitors stand at +Z.</summary>
     public static Model ReceptionCounter => Model.Standing(ref field, m =>
     {

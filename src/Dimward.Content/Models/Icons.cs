@@ -16,8 +16,4 @@ public static class Icons
     public static Texture Fuse => Once.Make(ref field, () => Portrait.Of(Tools.Fuse));
 
     public static Texture ValveWheel => Once.Make(ref field, () => Portrait.Of(Tools.ValveWheel, pitch: 60));
-
-    public static Texture Battery => Once.Make(ref field, () => Portrait.Of(Tools.Battery, yaw: 130, pitch: 55));
-
-    public static Texture FirstAidKit => Once.Make(ref field, () => Portrait.Of(Tools.FirstAidKit, yaw: 160, pitch: 52));
 }

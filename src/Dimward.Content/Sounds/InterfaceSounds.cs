@@ -3,7 +3,7 @@ using static Dimward.Content.Sounds.Synthesis.Substance;
 
 namespace Dimward.Content.Sounds;
 
-/// <summary>Buttons and captions.</summary>
+/// <summary>What the screens sound like.</summary>
 public static class InterfaceSounds
 {
     public static readonly Sound Click = Studio.Once(0.25f, peak: 0.35f, take =>
@@ -11,6 +11,4 @@ public static class InterfaceSounds
         take.Knock(Wood, 520, weight: 0.3f);
         take.Echo(Reverb.Room);
     });
-
-    public static readonly Sound Typewriter = Studio.Once(0.12f, peak: 0.25f, take => take.Knock(Ceramic, 1300, weight: 0.15f));
 }

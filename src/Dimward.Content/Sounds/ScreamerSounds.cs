@@ -24,18 +24,6 @@ public static class ScreamerSounds
         take.Echo(Reverb.Hall);
     });
 
-    public static readonly Sound Attack = Studio.Once(1.2f, peak: 0.9f, take =>
-    {
-        Shriek(take, at: 0, seconds: 0.55f, 700, 1250, 820);
-        take.Echo(Reverb.Corridor);
-    });
-
-    public static readonly Sound Pain = Studio.Once(1.8f, peak: 0.9f, take =>
-    {
-        Shriek(take, at: 0, seconds: 1, 1300, 1150, 760, 800, 420);
-        take.Echo(Reverb.Corridor);
-    });
-
     /// <summary>Sobbing, giggling, a lullaby and whispers, for when she is left alone.</summary>
     public static readonly IReadOnlyList<Sound> Idle =
     [

@@ -88,6 +88,7 @@ public static class Haunts
         roach.Joint(RoachLegs, Oddities.RoachLegs, default);
         roach.AllBelow<Visual>().ForEach(visual => visual.CastsShadow = false);
         return roach.With(
+            Mix.Droning(Ambience.InsectsLoop, range: 3, volume: 0.5f),
             new Puppet { Chart = Scurrying }, new BugMover { speed = 0.35f, changeDirTime = 0.9f }, new Tether { length = range });
     }
 
