@@ -13,6 +13,8 @@ namespace Dimward.Content.Levels;
 /// <summary>What a level is built with: its building, its player, and the things that must know him.</summary>
 public abstract class Level(SceneObject scene, Survivor survivor)
 {
+    protected const int Upstairs = 1;
+
     private readonly List<SceneObject> supplyPoints = [];
 
     protected SceneObject Scene => scene;
@@ -44,6 +46,19 @@ public abstract class Level(SceneObject scene, Survivor survivor)
     {
         var zone = room.Add("Zone", spot).WithZone(new(side, 2, side));
         zone.Add(new PlayerCollisionDetector { eventMake = { happen, zone.Destroy } });
+    }
+
+    /// <summary>What makes a thing shake and ring as if it were hammered on from within, perhaps with a cry.</summary>
+    protected static Action Knocking(SceneObject thing, float seconds, float metres, Sound? cry = null)
+    {
+        var (shake, speaker) = (thing.Add(new ObjectShake { shakeDuration = seconds, shakeIntensity = metres }), thing.Add(Mix.Placed()));
+        return () =>
+        {
+            shake.StartShake();
+            speaker.PlayOnce(ItemSounds.Clang);
+            speaker.PlayOnce(DoorSounds.Locked);
+            speaker.PlayOnce(cry, volume: 0.6f);
+        };
     }
 
     /// <summary>Fills a room with a murk that slows the player to a share of his speed.</summary>
@@ -85,6 +100,17 @@ public abstract class Level(SceneObject scene, Survivor survivor)
         done.Add(survivor.Objective(objective));
         return done;
     }
+
+    /// <summary>The top row of every board.</summary>
+    protected SceneEvent GeneratorCircuit(Room room, Spot board)
+    {
+        var objective = new Words("Start all three generators", "Запустить три генератора");
+        return Circuit(room, board, row: 0, survivor.Generators.OnAllGeneratorsFixed, new("GENERATORS", "ГЕНЕРАТОРЫ"), objective);
+    }
+
+    /// <summary>The second row of every board.</summary>
+    protected SceneEvent FuseCircuit(Room room, Spot board, SceneEvent fuses, Words objective) =>
+        Circuit(room, board, row: 1, fuses, new("FUSES", "ПРЕДОХРАНИТЕЛИ"), objective);
 
     /// <summary>Marks a place where a battery or a first-aid kit may be lying.</summary>
     protected void MaybeSupplies(Room room, Spot spot) => supplyPoints.Add(room.Add("Supply point", spot));

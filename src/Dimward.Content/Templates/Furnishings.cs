@@ -1,3 +1,4 @@
+using Dimward.Content.Glue;
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
 using Dimward.Content.Screens;
@@ -43,7 +44,7 @@ public sealed class Furnishings(Survivor survivor)
             controller.OpenTrap();
             speaker.PlayOnce(ItemSounds.TrapSet);
             trap.Retire();
-            trap.Add(new Glue.Tripwire(() => !plate.Enabled) { onTripped = { () => speaker.PlayOnce(ItemSounds.TrapSnap) } });
+            trap.Add(new Tripwire(() => !plate.Enabled) { onTripped = { () => speaker.PlayOnce(ItemSounds.TrapSnap) } });
         });
     }
 

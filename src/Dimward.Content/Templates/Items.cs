@@ -16,7 +16,8 @@ public sealed class Items(Survivor survivor)
     private const float Reach = 3;
 
     private static readonly Vector3 SmallestTarget = new(0.16f, 0.05f, 0.16f);
-    private static readonly Words HandsFull = new("I can't carry any more. Something has to go.", "Больше не унести. Надо что-то выбросить.");
+    private static readonly Words HandsFull =
+        new("I can't carry any more. Something has to go.", "Больше не унести. Надо что-то выбросить.");
 
     public Template Battery => new(() =>
     {
@@ -29,7 +30,8 @@ public sealed class Items(Survivor survivor)
     {
         var kit = new HealthRestorer { yOffset = 0 };
         var refusal = new Words("I'm not hurt. It can wait here.", "Я не ранен. Пусть пока полежит.");
-        return Consumable(new("First-aid kit", "Аптечка"), Tools.FirstAidKit, kit, kit.RestoreHealthAndDestroy, ItemSounds.Medicine, refusal);
+        var name = new Words("First-aid kit", "Аптечка");
+        return Consumable(name, Tools.FirstAidKit, kit, kit.RestoreHealthAndDestroy, ItemSounds.Medicine, refusal);
     });
 
     public SceneObject Flashlight()
@@ -56,7 +58,8 @@ public sealed class Items(Survivor survivor)
         Carried(new("Crowbar", "Монтировка"), Tools.Crowbar, Icons.Crowbar, new(0, 0.1f, 0.16f), new(-35, -8, 90)).With(new CrowbarItem());
 
     public SceneObject WireCutter() =>
-        Carried(new("Wire cutter", "Кусачки"), Tools.WireCutter, Icons.WireCutter, new(0, 0.02f, 0.05f), new(-30, -10, 60)).With(new WireCutter());
+        Carried(new("Wire cutter", "Кусачки"), Tools.WireCutter, Icons.WireCutter, new(0, 0.02f, 0.05f), new(-30, -10, 60))
+            .With(new WireCutter());
 
     public SceneObject Key(string id, Words name) =>
         Carried(name, Tools.Key, Icons.Key, new(0, 0.03f, 0.08f), new(-30, -10, 70), ItemSounds.Keys).With(new KeyItem { keyID = id });
@@ -65,7 +68,8 @@ public sealed class Items(Survivor survivor)
         .With(new FuseItem { fuseID = Machinery.FuseID });
 
     public SceneObject ValveWheel() =>
-        Carried(new("Valve wheel", "Вентиль"), Tools.ValveWheel, Icons.ValveWheel, new(0.01f, -0.03f, 0.18f), new(-8, 0, 20)).With(new Ventil());
+        Carried(new("Valve wheel", "Вентиль"), Tools.ValveWheel, Icons.ValveWheel, new(0.01f, -0.03f, 0.18f), new(-8, 0, 20))
+            .With(new Ventil());
 
     private static SceneObject Lying(Words name, Model model)
     {
@@ -86,7 +90,8 @@ public sealed class Items(Survivor survivor)
         };
 
         // It lies exactly where it was put until it has been thrown for the first time.
-        return Lying(name, model).With(new Body { IsKinematic = true, Mass = 1.5f }, pickup, survivor.NewSway(), new Retrievable()).Usable(() =>
+        var body = new Body { IsKinematic = true, Mass = 1.5f };
+        return Lying(name, model).With(body, pickup, survivor.NewSway(), new Retrievable()).Usable(() =>
         {
             pickup.TryPickup();
             if (!pickup.IsPickedUp)

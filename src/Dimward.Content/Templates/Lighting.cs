@@ -6,41 +6,6 @@ using Dimward.Game.Props;
 
 namespace Dimward.Content.Templates;
 
-/// <summary>A kind of light: its fitting and what it sheds.</summary>
-public sealed record Light(LampModel Fitting, int Rgb, float Intensity, float Range)
-{
-    public static Light Pendant => new(Lamps.Pendant, 0xFFD9A0, 1, 7);
-
-    /// <summary>A pendant whose shade throws a hard pool straight down.</summary>
-    public static Light Downlight => Pendant with { Intensity = 2.4f, Range = 5, Cone = 105 };
-
-    public static Light Tube => new(Lamps.Fluorescent, 0xC8F0DC, 0.9f, 7);
-
-    public static Light Caged => new(Lamps.Caged, 0xFFC888, 0.8f, 6);
-
-    public static Light Emergency => new(Lamps.Emergency, 0xFF3820, 0.9f, 6);
-
-    public static Light Desk => new(Lamps.Desk, 0xFFE0A0, 0.5f, 5);
-
-    public static Light ExitSign => new(Lamps.ExitSign, 0x58F090, 0.35f, 4);
-
-    /// <summary>The angle of the cone in which it shines down; null if it shines all round.</summary>
-    public float? Cone { get; init; }
-
-    /// <summary>Whether it gutters and hums.</summary>
-    public bool IsFailing { get; init; }
-
-    /// <summary>Whether it is dark until something switches its lamp on.</summary>
-    public bool StartsOff { get; init; }
-
-    public Light Failing => this with { IsFailing = true };
-
-    /// <summary>A smaller pool of the same light.</summary>
-    public Light Dim => this with { Intensity = Intensity * 0.7f, Range = Range * 0.75f };
-
-    public Light Off => this with { StartsOff = true };
-}
-
 /// <summary>Puts up lights and their switches.</summary>
 public static class Lighting
 {
@@ -74,6 +39,10 @@ public static class Lighting
             return lamp;
         }
 
+        /// <summary>Light that comes from no fitting: the moon, a fire.</summary>
+        public Lamp Shine(string name, Spot spot, int rgb, float intensity, float range) =>
+            room.Add(name, spot).Add(new Lamp { Colour = Colour.Hex(rgb), Intensity = intensity, Range = range });
+
         /// <summary>Fittings that will never shine again.</summary>
         public void HangDead(Light light, params ReadOnlySpan<Spot> spots) =>
             room.Put(light.Fitting.Body, spots).Put(light.Fitting.Dead, spots);
@@ -87,7 +56,7 @@ public static class Lighting
             if (hasCurtains)
                 room.Put(Decor.Curtains, middle);
             if (isMoonlit)
-                room.Add("Moonlight", middle.Ahead(0.9f)).Add(new Lamp { Colour = Colour.Hex(0x88A8E0), Intensity = 0.4f, Range = 7 });
+                room.Shine("Moonlight", middle.Ahead(0.9f), 0x88A8E0, intensity: 0.4f, range: 7);
         }
 
         /// <summary>A switch on a wall for lamps that are on.</summary>

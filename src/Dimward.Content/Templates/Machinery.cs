@@ -37,7 +37,8 @@ public sealed class Machinery(Survivor survivor)
         var generator = room.Add(Machines.Generator.ToObject("Generator"), spot.For(Machines.Generator));
         var starter = generator.Add(Mix.Placed(range: 25));
         starter.Sound = MachineSounds.GeneratorStart;
-        var engine = generator.AddChild(new SceneObject("Engine") { IsSwitchedOn = false }).With(Mix.Droning(MachineSounds.GeneratorLoop, range: 14));
+        var engine = generator.AddChild(new SceneObject("Engine") { IsSwitchedOn = false })
+            .With(Mix.Droning(MachineSounds.GeneratorLoop, range: 14));
 
         // The controller's own label hangs at the generator's feet and knows one language, so the floating prompt stands in for it.
         var controller = generator.Add(new GeneratorController
@@ -60,13 +61,14 @@ public sealed class Machinery(Survivor survivor)
     public SceneEvent FuseBox(Room room, Spot wall)
     {
         var box = Mount(room, wall, Machines.FuseBox, new("Fuse box", "Щиток с предохранителями"), out var speaker);
+        var hint = new Words("It takes two fuses. I need one in my hand.", "Нужны два предохранителя. Сначала надо взять один в руку.");
         var controller = box.Add(new FuseBoxController
         {
             requiredFuseIDs = [.. Machines.FusePlaces.Select(_ => FuseID)],
             fuseSlots = [.. Machines.FusePlaces.Select(place => Machines.SeatedFuse.ShowOn(box.AddChild("Seated fuse", place)))],
             interactionDistance = Reach,
             onFuseInserted = { () => speaker.PlayOnce(MachineSounds.Fuse) },
-            onNoFuse = { () => survivor.Say(new("It takes two fuses. I need one in my hand.", "Нужны два предохранителя. Сначала надо взять один в руку.")) },
+            onNoFuse = { () => survivor.Say(hint) },
             onAllFusesInserted = { box.Retire },
         });
 

@@ -118,7 +118,8 @@ public sealed class Passages(Survivor survivor)
             },
         });
         metal.onInteractWithTool.Add(metal.DestroyStructure);
-        grate.Prompting(new("Jagged grate: not without a crowbar", "Острая решётка: только монтировкой"), height * 0.8f).Usable(metal.TryInteract);
+        grate.Prompting(new("Jagged grate: not without a crowbar", "Острая решётка: только монтировкой"), height * 0.8f)
+            .Usable(metal.TryInteract);
         return metal;
     }
 
@@ -126,9 +127,7 @@ public sealed class Passages(Survivor survivor)
     public Action Steam(Doorway way)
     {
         var steam = Plug(way.From.Add("Steam", way.Threshold)).With(Mix.Droning(MachineSounds.SteamLoop, range: 12));
-        var jets = new[] { (-0.6f, 0.5f, 70), (0.6f, 1.1f, -70), (-0.6f, 1.8f, 75) }
-            .Select(jet => way.From.Add("Jet", way.Outside).Emitting(ParticleStyle.Steam, new(jet.Item1, jet.Item2, 0.1f), new(0, jet.Item3, 0), isPlaying: true))
-            .ToList();
+        List<Emitter> jets = [Jet(x: -0.6f, y: 0.5f, yaw: 70), Jet(x: 0.6f, y: 1.1f, yaw: -70), Jet(x: -0.6f, y: 1.8f, yaw: 75)];
 
         var warning = new Words("Scalding! There must be a valve for this.", "Обжигает! Где-то должен быть паровой кран.");
         steam.AddChild("Heat", -Vector3.Forward * 0.3f).WithZone(new(Doors.Width, Doors.Height, 0.3f))
@@ -138,6 +137,9 @@ public sealed class Passages(Survivor survivor)
             jets.ForEach(jet => jet.Stop());
             steam.Destroy();
         };
+
+        Emitter Jet(float x, float y, float yaw) =>
+            way.From.Add("Jet", way.Outside).Emitting(ParticleStyle.Steam, new(x, y, 0.1f), new(0, yaw, 0), isPlaying: true);
     }
 
     private static ParticleStyle Chips => ParticleStyle.Sparks with { Colour = Colour.Hex(0xB09468), Glows = false, EndSize = 0.025f };

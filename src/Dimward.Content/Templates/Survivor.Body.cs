@@ -30,7 +30,7 @@ public sealed partial class Survivor
 
     private static KeySet Either(Key first, Key second) => KeySet.Of(first, second);
 
-    private static (SceneObject, PlayerController, HealthSystem) AddBody(SceneObject root, Vector3 feet, bool touch)
+    private static (SceneObject Body, PlayerController Controller, HealthSystem Health) AddBody(SceneObject root, Vector3 feet, bool touch)
     {
         var body = root.AddChild(new SceneObject("Player") { Tag = Tags.Player, Layer = GameLayers.Player, Position = feet + Vector3.Up });
         var degreesPerPixel = touch ? TouchDegreesPerPixel : MouseDegreesPerPixel;

@@ -22,7 +22,7 @@ public sealed partial class BoilerHouseLevel
         Gallery(hall);
         hall.Put(Steelwork.Truss(13.8f), [.. ((float[])[11.6f, 15.9f, 20.1f, 24.4f]).Select(x => hall.Ceiling(x, 15, 90))]);
         hall.Put(Decor.BarredWindow, [.. ((float[])[11.5f, 13.8f, 16.8f, 19.2f, 22.2f, 24.5f]).Select(x => hall.South(x).Up(5.3f))]);
-        hall.Add("Moonlight", hall.At(18, 10.5f).Up(6.2f)).Add(new Lamp { Colour = Colour.Hex(0x80A8F0), Intensity = 1.5f, Range = 17 });
+        hall.Shine("Moonlight", hall.At(18, 10.5f).Up(6.2f), 0x80A8F0, intensity: 1.5f, range: 17);
         hall.Hang(Light.Emergency, hall.North(15.9f).Up(2.95f));
 
         hall.Put(Plant.Rails(13), hall.At(15.5f, RailsZ, 90));
@@ -65,8 +65,8 @@ public sealed partial class BoilerHouseLevel
         Pipe(hall, 0.2f, new(9.1f, 6.2f, BoilerZ - 0.6f), new(26.9f, 6.2f, BoilerZ - 0.6f));
         Leak(hall, lit.Moved(new(0.1f, 2.9f, 0.6f)).Turned(70));
 
-        var fire = hall.Add("Fire", lit.Moved(Boilers.FireLight + Vector3.Forward * 0.5f));
-        fire.Add(new Firelight(fire.Add(new Lamp { Colour = Colour.Hex(0xFF9440), Intensity = 2.4f, Range = 14 })));
+        var glow = hall.Shine("Fire", lit.Moved(Boilers.FireLight + Vector3.Forward * 0.5f), 0xFF9440, intensity: 2.4f, range: 14);
+        var fire = glow.Owner.With(new Firelight(glow));
         var embers = ParticleStyle.Sparks with { Burst = 0, Rate = 7, Lifetime = 2.4f, Speed = 0.7f, Lift = 0.7f };
         fire.Emitting(embers with { Volume = new(0.6f, 0.3f, 0) }, new(0, 0.1f, -0.95f), isPlaying: true);
     }
@@ -104,7 +104,7 @@ public sealed partial class BoilerHouseLevel
 
         // Two ways in, so that he cannot be bottled up here with the lift ready.
         foreach (var x in (float[])[15.9f, 20.1f])
-            valve.Add(Passages.Steam(Entrance(hall, room, x, new("WINDING ROOM", "ЛЕБЁДОЧНАЯ"))));
+            valve.Add(Passages.Steam(Entrance(hall, room, x, Names.WindingRoom)));
 
         room.Hang(Light.Emergency, room.North(17.4f).Up(2.5f));
         room.Hang(Light.Caged, room.South(22).Up(2.4f));

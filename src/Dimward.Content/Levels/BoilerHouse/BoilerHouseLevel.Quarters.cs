@@ -14,7 +14,7 @@ public sealed partial class BoilerHouseLevel
     private Room Lodge(Room hall)
     {
         var room = Building.Room("Lodge", Brickwork with { Dado = Materials.OchrePaint }, (15, 21), (2, 8));
-        Passages.Door(Entrance(room, hall, at: 18, new("BOILER HALL", "КОТЕЛЬНЫЙ ЗАЛ")), Doors.Steel);
+        Passages.Door(Entrance(room, hall, at: 18, Names.BoilerHall), Doors.Steel);
         room.Put(Doors.Exit, room.At(18 - Doors.Width / 2, 2.14f));
         room.Put(Plant.Snowdrift, room.At(18, 2.2f));
 
@@ -41,8 +41,8 @@ public sealed partial class BoilerHouseLevel
     private Room LockerRoom(Room lodge, Room hall)
     {
         var room = Building.Room("Locker room", Brickwork with { Dado = Materials.GreenTile, DadoHeight = 1.9f }, (21, 28), (2, 8));
-        Passages.Door(Entrance(lodge, room, at: 4.8f, new("LOCKERS", "РАЗДЕВАЛКА")), Doors.Office);
-        Passages.Door(Entrance(hall, room, at: 24.6f, new("LOCKERS", "РАЗДЕВАЛКА")), Doors.Steel);
+        Passages.Door(Entrance(lodge, room, at: 4.8f, Names.Lockers), Doors.Office);
+        Passages.Door(Entrance(hall, room, at: 24.6f, Names.Lockers), Doors.Steel);
         room.Switch(room.West(3.6f), room.Hang(Light.Tube, room.Ceiling(25.4f, 4.6f)));
         room.Put(Cabinets.Lockers, room.South(22), room.South(23.25f), room.South(24.5f), room.North(22));
         room.Put(Washroom.Shower, room.South(26), room.South(27.2f));
@@ -64,7 +64,7 @@ public sealed partial class BoilerHouseLevel
     private Room BunkRoom(Room lockers, bool touch)
     {
         var room = Building.Room("Bunk room", Brickwork with { Floor = Materials.RoughWood, Trim = Materials.DarkWood }, (28, 35), (1, 8));
-        Passages.Door(Entrance(lockers, room, at: 5.2f, new("BUNK ROOM", "БЫТОВКА")), Doors.Office);
+        Passages.Door(Entrance(lockers, room, at: 5.2f, Names.BunkRoom), Doors.Office);
         foreach (var x in (float[])[29, 31.6f, 34.1f])
             Furnishings.Bed(room, room.South(x), Plant.Bunks);
 

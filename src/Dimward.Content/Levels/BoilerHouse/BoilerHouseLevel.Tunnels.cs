@@ -104,10 +104,11 @@ public sealed partial class BoilerHouseLevel
         drain.Put(Signs.Plaque("CISTERN", "ОТСТОЙНИК"), way.Outside.Aside(1.25f).Up(1.7f));
         Flood(room);
         room.Put(Waterworks.Pier(room.Height), room.At(9, 34.4f), room.At(13, 34.4f), room.At(9, 37.2f), room.At(13, 37.2f));
-        Knocking(room, Waterworks.Sluice, room.North(11), trigger: room.At(11.4f, 38), side: 2.6f);
+        var sluice = Waterworks.Sluice.ShowOn(room.Add("Sluice", room.North(11)));
+        OnFirstVisit(room, room.At(11.4f, 38), side: 2.6f, Knocking(sluice, seconds: 1.8f, metres: 0.025f, SkarvelSounds.Pain));
         room.Put(Waterworks.Outfall, room.West(35.8f), room.East(35.8f));
         room.Put(Waterworks.Skylight, room.Ceiling(11, 37.4f));
-        room.Add("Moonlight", room.At(11, 37.6f).Up(3.4f)).Add(new Lamp { Colour = Colour.Hex(0x90B8F0), Intensity = 1.6f, Range = 9 });
+        room.Shine("Moonlight", room.At(11, 37.6f).Up(3.4f), 0x90B8F0, intensity: 1.6f, range: 9);
         room.Put(Clutter.Chain, room.Ceiling(10.2f, 36), room.Ceiling(12, 35.2f));
         room.Put(Clinic.ShroudedBody, room.At(10, 38.6f, 70));
         room.Put(Signs.AshScrawl("IT USES THE PIPES", "ОНО ХОДИТ ПО ТРУБАМ"), room.North(14).Up(1.8f));
@@ -128,7 +129,7 @@ public sealed partial class BoilerHouseLevel
         drain.Put(Signs.Plaque("ASH PIT", "ЗОЛЬНИК"), drain.North(27.2f).Up(1.7f));
         room.Put(Plant.BulbHoard, room.At(27, 37.7f), room.At(23.2f, 37.8f, 100), room.At(30.9f, 35, 200));
         room.Put(Plant.HangingBulbs, room.Ceiling(25, 35.6f), room.Ceiling(29, 36.4f, 120), room.Ceiling(27, 33.6f, 250));
-        room.Add("Embers", room.At(27, 37).Up(0.8f)).Add(new Lamp { Colour = Colour.Hex(0xFF7038), Intensity = 0.9f, Range = 6 });
+        room.Shine("Embers", room.At(27, 37).Up(0.8f), 0xFF7038, intensity: 0.9f, range: 6);
         room.Put(Signs.AshScrawl("TOO BRIGHT", "СЛИШКОМ ЯРКО"), room.North(27).Up(1.8f));
         room.Put(Decals.BloodPool, room.At(26.4f, 35.4f), room.At(28.4f, 33.6f, 80));
         room.Put(Clinic.ShroudedBody, room.At(22.8f, 33, 10));

@@ -45,9 +45,8 @@ public sealed partial class BoilerHouseLevel
     {
         var gate = Scene.AddChild("Lift gate").Add(new ElevatorActivated());
         var board = landing.East(26.5f).Up(1.8f);
-        var generators = Survivor.Generators.OnAllGeneratorsFixed;
-        Circuit(landing, board, 0, generators, new("GENERATORS", "ГЕНЕРАТОРЫ"), Story.StartGenerators).Add(gate.GeneratorSet);
-        Circuit(landing, board, 1, fuses, new("FUSES", "ПРЕДОХРАНИТЕЛИ"), Story.FitFuses).Add(gate.ElectricSet);
+        GeneratorCircuit(landing, board).Add(gate.GeneratorSet);
+        FuseCircuit(landing, board, fuses, Story.FitFuses).Add(gate.ElectricSet);
         landing.Hang(Light.ExitSign with { Rgb = 0x98F0B0, Intensity = 0.7f, Range = 7 }, landing.East(LiftZ).Up(2.8f));
 
         // Nothing sets either circuit twice, so the gate's event comes once.

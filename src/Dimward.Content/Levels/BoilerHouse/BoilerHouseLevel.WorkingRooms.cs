@@ -16,8 +16,8 @@ public sealed partial class BoilerHouseLevel
     {
         var finish = Brickwork with { Floor = Materials.TreadPlate, Dado = Materials.BluePaint, DadoHeight = 1.7f };
         var room = Building.Room("Pump room", finish, (27, 36), (8, 17), height: 4);
-        Passages.Door(Entrance(hall, room, at: RailsZ, new("PUMP ROOM", "НАСОСНАЯ")), Doors.Steel, standsOpen: true);
-        Passages.Door(Entrance(room, bunks, at: 31, new("BUNK ROOM", "БЫТОВКА")), Doors.Office);
+        Passages.Door(Entrance(hall, room, at: RailsZ, Names.PumpRoom), Doors.Steel, standsOpen: true);
+        Passages.Door(Entrance(room, bunks, at: 31, Names.BunkRoom), Doors.Office);
         footing.Lay(room.Extent, PlayerSounds.MetalSteps);
 
         room.Hang(Light.Caged with { Rgb = 0xC0E0E8, Intensity = 1.2f, Range = 9 }, room.East(ValveZ).Up(2.6f));
@@ -54,7 +54,7 @@ public sealed partial class BoilerHouseLevel
         room.Put(Plant.Rails(8.6f), room.At(4.7f, RailsZ, 90));
         room.Put(Boilers.CoalCart, room.At(2.4f, RailsZ, 90).Up(Plant.RailHeight));
         room.Put(Plant.Chute, room.West(10.6f).Up(2.9f), room.West(15).Up(2.9f));
-        room.Add("Moonlight", room.At(0.6f, 12.8f).Up(3.8f)).Add(new Lamp { Colour = Colour.Hex(0xA0B8E0), Intensity = 1.3f, Range = 9 });
+        room.Shine("Moonlight", room.At(0.6f, 12.8f).Up(3.8f), 0xA0B8E0, intensity: 1.3f, range: 9);
         room.Add("Coal dust", room.At(1.5f, 13).Up(2.2f)).Emitting(ParticleStyle.Dust, default, isPlaying: true);
         room.Put(Steelwork.Truss(9.8f), room.Ceiling(2, 13, 90), room.Ceiling(5.6f, 13, 90));
         room.Put(Boilers.CoalHeap, room.At(6, 16.9f, 200));
@@ -89,7 +89,7 @@ public sealed partial class BoilerHouseLevel
     private SceneEvent Workshop(Room hall)
     {
         var room = Building.Room("Workshop", Brickwork, (7, 15), (1, 8));
-        var way = Entrance(hall, room, at: 12, new("WORKSHOP", "МАСТЕРСКАЯ"));
+        var way = Entrance(hall, room, at: 12, Names.Workshop);
         room.Switch(room.North(13.4f), room.Hang(Light.Pendant, room.Ceiling(11, 3.2f)));
 
         var bench = room.Put(Furniture.Workbench, room.South(11));

@@ -20,7 +20,6 @@ namespace Dimward.Content.Levels.BoilerHouse;
 /// </summary>
 public sealed partial class BoilerHouseLevel : Level
 {
-    private const int Upstairs = 1;
     private const string WorkshopKey = "workshop";
 
     private static readonly Vector3 Start = new(18, 0, 3.2f);
@@ -67,20 +66,6 @@ public sealed partial class BoilerHouseLevel : Level
     /// <summary>A pipe through points of the plan.</summary>
     private static void Pipe(Room room, float radius, params Vector3[] corners) =>
         room.Put(Pipes.Along(radius, corners), new Spot());
-
-    /// <summary>Something that is hammered on from within, the first time the player steps into a square around a spot.</summary>
-    private static void Knocking(Room room, Model model, Spot place, Spot trigger, float side)
-    {
-        var thing = room.Add(model.ShowOn(new SceneObject("Knocking")), place);
-        var (shake, speaker) = (thing.Add(new ObjectShake { shakeDuration = 1.8f, shakeIntensity = 0.025f }), thing.Add(Mix.Placed()));
-        OnFirstVisit(room, trigger, side, () =>
-        {
-            shake.StartShake();
-            speaker.PlayOnce(ItemSounds.Clang);
-            speaker.PlayOnce(DoorSounds.Locked);
-            speaker.PlayOnce(SkarvelSounds.Pain, 0.6f);
-        });
-    }
 
     /// <summary>A harmless wisp of steam that blows the way a spot faces.</summary>
     private static void Leak(Room room, Spot spot) => room.Add("Leak", spot)

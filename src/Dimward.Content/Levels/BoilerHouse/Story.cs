@@ -18,7 +18,6 @@ internal static class Story
     public static readonly Words OpenWorkshop = new("Unlock the workshop", "Отпереть мастерскую");
     public static readonly Words OpenCistern = new("Break into the cistern, off the drain", "Вскрыть отстойник в коллекторе");
     public static readonly Words ShutOffSteam = new("Shut off the steam in the pump room", "Перекрыть пар в насосной");
-    public static readonly Words StartGenerators = new("Start all three generators", "Запустить три генератора");
     public static readonly Words FitFuses = new("Fit two fuses in the winding room", "Вставить два предохранителя в лебёдочной");
     public static readonly Words Leave = new("Take the coal lift down", "Спуститься на подъёмнике");
 

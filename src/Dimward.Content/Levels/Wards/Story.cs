@@ -15,7 +15,6 @@ internal static class Story
         "Снег и чистый воздух. За спиной горят все окна Димворда, и в каждом кто-то стоит.\n"
         + "Ворота заперты на цепь. Другой путь с холма только один: через котельную.");
 
-    public static readonly Words StartGenerators = new("Start all three generators", "Запустить три генератора");
     public static readonly Words FitFuses = new("Fit two fuses in the switch room", "Вставить два предохранителя в щитовой");
     public static readonly Words RewirePanel = new("Rewire the panel behind the laundry", "Соединить провода за прачечной");
     public static readonly Words CutInterlock = new("Cut the interlock in electrotherapy", "Перерезать блокировку в электротерапии");

@@ -76,13 +76,6 @@ public sealed partial class WardsLevel
         Furnishings.Wardrobe(room, room.East(23));
 
         var chambers = room.Add(Clinic.MorgueDrawers.ToObject("Cold chambers"), room.West(24.2f).For(Clinic.MorgueDrawers));
-        var knocking = chambers.Add(new ObjectShake { shakeDuration = 1.6f, shakeIntensity = 0.02f });
-        var speaker = chambers.Add(Mix.Placed());
-        OnFirstVisit(room, room.At(11.4f, 25.4f), side: 3, () =>
-        {
-            knocking.StartShake();
-            speaker.PlayOnce(ItemSounds.Clang);
-            speaker.PlayOnce(DoorSounds.Locked);
-        });
+        OnFirstVisit(room, room.At(11.4f, 25.4f), side: 3, Knocking(chambers, seconds: 1.6f, metres: 0.02f));
     }
 }

@@ -1,3 +1,4 @@
+using Dimward.Content.Glue;
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
 using Dimward.Content.Screens;
@@ -19,11 +20,10 @@ public sealed partial class WardsLevel
         reception.Put(Electrics.CircuitBoard, board.Moved(new(0.4f, -0.48f, 0)));
         reception.Hang(Light.Caged with { Intensity = 0.5f, Range = 3.5f }, board.Moved(new(0.4f, 0.6f, 0)));
         board = board.Ahead(Electrics.CircuitBoardDepth);
-        var generators = Survivor.Generators.OnAllGeneratorsFixed;
-        Circuit(reception, board, 0, generators, new("GENERATORS", "ГЕНЕРАТОРЫ"), Story.StartGenerators).Add(gate.GeneratorSet);
-        Circuit(reception, board, 1, fuses, new("FUSES", "ПРЕДОХРАНИТЕЛИ"), Story.FitFuses).Add(gate.ElectricSet);
-        Circuit(reception, board, 2, wires, new("WIRING", "ПРОВОДКА"), Story.RewirePanel).Add(gate.ProvodkarSet);
-        Circuit(reception, board, 3, interlock, new("INTERLOCK", "БЛОКИРОВКА"), Story.CutInterlock).Add(gate.BoxProvodkaSet);
+        GeneratorCircuit(reception, board).Add(gate.GeneratorSet);
+        FuseCircuit(reception, board, fuses, Story.FitFuses).Add(gate.ElectricSet);
+        Circuit(reception, board, row: 2, wires, new("WIRING", "ПРОВОДКА"), Story.RewirePanel).Add(gate.ProvodkarSet);
+        Circuit(reception, board, row: 3, interlock, new("INTERLOCK", "БЛОКИРОВКА"), Story.CutInterlock).Add(gate.BoxProvodkaSet);
 
         var yard = Yard();
         FrontDoors(Building.Doorway(reception, yard, FrontDoorX, width: 2 * Doors.Width));
@@ -73,7 +73,7 @@ public sealed partial class WardsLevel
                 .Add(new CarvingObstacle { Size = Doors.Exit.Extent.Size, Centre = Doors.Exit.Extent.Centre, IsCarving = false });
             var carving = leaf.Owner.Add(new DoorStateMesh { obstacleNavmesh = footprint });
             release._onUse.Add(leaf.ToggleDoor);
-            leaf.Owner.Add(new Glue.Tripwire(() => leaf.isOpen) { delay = 3, onTripped = { carving.OpenDoor } });
+            leaf.Owner.Add(new Tripwire(() => leaf.isOpen) { delay = 3, onTripped = { carving.OpenDoor } });
             return leaf;
         }
     }

@@ -26,9 +26,9 @@ public sealed partial class WardsLevel
 
         var post = yard.At(18.2f, -11.5f);
         yard.Put(Grounds.LampPost, post);
-        yard.Add("Lantern", post.Moved(Grounds.Lantern)).Add(new Lamp { Colour = Colour.Hex(0xFFB860), Intensity = 4.5f, Range = 10 });
+        yard.Shine("Lantern", post.Moved(Grounds.Lantern), 0xFFB860, intensity: 4.5f, range: 10);
         yard.Put(Grounds.Moon, yard.At(24, -29.5f).Up(13));
-        yard.Add("Moonlight", yard.At(23, -11).Up(10)).Add(new Lamp { Colour = Colour.Hex(0xA8C4FF), Intensity = 4, Range = 34 });
+        yard.Shine("Moonlight", yard.At(23, -11).Up(10), 0xA8C4FF, intensity: 4, range: 34);
 
         var flakes = ParticleStyle.Dust with { Rate = 110, Lifetime = 6, Volume = new(14, 3, 12), Lift = -0.5f, Drag = 0.6f };
         yard.Add("Snow", yard.At(FrontDoorX, -8.5f).Up(4)).With(Mix.Droning(Ambience.WindLoop, range: 13))

@@ -22,7 +22,6 @@ namespace Dimward.Content.Levels.Wards;
 /// </summary>
 public sealed partial class WardsLevel : Level
 {
-    private const int Upstairs = 1;
     private const string PharmacyKey = "pharmacy";
 
     private static readonly Vector3 Start = new(21, 0, 1.8f);

@@ -4,6 +4,7 @@ using Dimward.Content.Models;
 using Dimward.Content.Models.Creatures;
 using Dimward.Content.Screens;
 using Dimward.Content.Sounds;
+using Dimward.Content.Templates;
 using Dimward.Content.Textures;
 using Dimward.Game.FrontEnd;
 
@@ -77,10 +78,8 @@ internal sealed class MenuCorridor
         var alarm = corridor.North(0.1f).Up(2.65f);
         corridor.Put(Lamps.Emergency.Body, alarm);
         corridor.Put(Lamps.Emergency.Glow, alarm);
-        corridor.Add("Red light", alarm.Ahead(0.8f).Up(-0.5f))
-            .With(new Lamp { Colour = Colour.Hex(0xFF3A22), Intensity = 1.6f, Range = 5 });
-        corridor.Add("Moonlight", corridor.At(1.2f, -0.5f).Up(2))
-            .With(new Lamp { Colour = Colour.Hex(0x6F8FB8), Intensity = 0.45f, Range = 6 });
+        corridor.Shine("Red light", alarm.Ahead(0.8f).Up(-0.5f), 0xFF3A22, intensity: 1.6f, range: 5);
+        corridor.Shine("Moonlight", corridor.At(1.2f, -0.5f).Up(2), 0x6F8FB8, intensity: 0.45f, range: 6);
     }
 
     private static SceneObject AddMoths(SceneObject sheet, SceneObject bulb)

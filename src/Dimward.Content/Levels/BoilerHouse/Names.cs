@@ -1,0 +1,14 @@
+using Dimward.Content.Screens;
+
+namespace Dimward.Content.Levels.BoilerHouse;
+
+/// <summary>What the doors call the boiler house's rooms.</summary>
+internal static class Names
+{
+    public static readonly Words BoilerHall = new("BOILER HALL", "КОТЕЛЬНЫЙ ЗАЛ");
+    public static readonly Words BunkRoom = new("BUNK ROOM", "БЫТОВКА");
+    public static readonly Words Lockers = new("LOCKERS", "РАЗДЕВАЛКА");
+    public static readonly Words PumpRoom = new("PUMP ROOM", "НАСОСНАЯ");
+    public static readonly Words WindingRoom = new("WINDING ROOM", "ЛЕБЁДОЧНАЯ");
+    public static readonly Words Workshop = new("WORKSHOP", "МАСТЕРСКАЯ");
+}
