@@ -142,7 +142,7 @@ public abstract class Level(SceneObject scene, Survivor survivor)
     protected void Complete(Gloom gloom, Sound ambience)
     {
         Building.Raise();
-        scene.AddChild("Atmosphere").With(gloom, Mix.Background(ambience), new PromptTranslator());
+        scene.AddChild("Atmosphere").With(gloom, Mix.Background(ambience), new MixerPatch(), new PromptTranslator());
         scene.AddChild("Navigation").Add(new NavigationFloor { Solid = Layer.Default | GameLayers.Interactable });
     }
 }
