@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using Dimward.Content.Models;
+using Dimward.Content.Models.Sculpting;
 
 namespace Dimward.Content;
 

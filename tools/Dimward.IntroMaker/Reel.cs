@@ -13,7 +13,7 @@ internal static class Reel
 
         (Shot shot, float exposure) = time switch
         {
-            < WindowShot => (new Grounds(canvas, time), time / 0.7f),
+            < WindowShot => (new Exterior(canvas, time), time / 0.7f),
             < HallShot => (new LastWindow(canvas, time), (HallShot - time) / 0.25f),
             < TitleShot => (new EntranceHall(canvas, time), (time - HallShot) / 0.4f),
             _ => ((Shot)new Title(canvas, time), (TheEnd - 0.05f - time) / 0.5f),

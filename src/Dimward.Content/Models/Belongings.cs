@@ -1,3 +1,4 @@
+using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Textures;
 
 namespace Dimward.Content.Models;

@@ -1,3 +1,5 @@
+using Dimward.Content.Models.Sculpting;
+
 namespace Dimward.Content.Models;
 
 /// <summary>All of a model's triangles that share a material.</summary>

@@ -1,9 +1,10 @@
+using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Textures;
 
 namespace Dimward.Content.Models;
 
 /// <summary>What the boiler house's coal is moved and burnt with, and the machines of its workshop.</summary>
-internal static partial class Plant
+internal static class Plant
 {
     public const float RailHeight = 0.06f;
 

@@ -1,4 +1,5 @@
 using Dimward.Content.Levels.Architecture;
+using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Textures;
 
 namespace Dimward.Content.Models;

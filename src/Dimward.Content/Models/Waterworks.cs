@@ -1,3 +1,4 @@
+using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Textures;
 
 namespace Dimward.Content.Models;
@@ -63,7 +64,7 @@ internal static class Waterworks
             if (i % 3 == 0)
                 m.Add(Barricades.Splinter, at, new(0, dice.Between(0, 360), 0));
             else
-                m.At(at + Vector3.Up * 0.02f, new(90, dice.Between(0, 360), 0), () => Plant.Bulb(m));
+                m.At(at + Vector3.Up * 0.02f, new(90, dice.Between(0, 360), 0), () => Stokers.Bulb(m));
         }
     });
 

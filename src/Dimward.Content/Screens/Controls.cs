@@ -1,4 +1,5 @@
 using Dimward.Content.Glue;
+using Dimward.Content.Glue.FrontEnd;
 using Dimward.Game.FrontEnd;
 
 namespace Dimward.Content.Screens;

@@ -1,4 +1,5 @@
 using Dimward.Content.Glue;
+using Dimward.Content.Glue.Creatures;
 using Dimward.Content.Models.Creatures;
 using Dimward.Content.Sounds;
 using Dimward.Game;

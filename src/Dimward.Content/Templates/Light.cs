@@ -1,6 +1,7 @@
 using Dimward.Content.Glue;
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
+using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Sounds;
 using Dimward.Game.Props;
 

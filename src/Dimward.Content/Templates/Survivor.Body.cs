@@ -1,4 +1,6 @@
 using Dimward.Content.Glue;
+using Dimward.Content.Glue.FrontEnd;
+using Dimward.Content.Glue.Player;
 using Dimward.Content.Sounds;
 using Dimward.Game;
 using Dimward.Game.Interaction;

@@ -1,4 +1,5 @@
 using Dimward.Content.Glue;
+using Dimward.Content.Glue.Player;
 using Dimward.Content.Screens;
 using Dimward.Content.Sounds;
 using Dimward.Game.FrontEnd;

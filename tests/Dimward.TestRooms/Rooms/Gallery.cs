@@ -1,5 +1,6 @@
 using System.Reflection;
 using Dimward.Content.Models;
+using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Textures;
 
 namespace Dimward.TestRooms.Rooms;

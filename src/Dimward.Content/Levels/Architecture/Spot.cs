@@ -1,4 +1,5 @@
 using Dimward.Content.Models;
+using Dimward.Content.Models.Sculpting;
 
 namespace Dimward.Content.Levels.Architecture;
 

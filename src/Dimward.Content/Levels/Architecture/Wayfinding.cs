@@ -1,4 +1,5 @@
 using Dimward.Content.Models;
+using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Screens;
 using Dimward.Content.Textures;
 

@@ -1,6 +1,8 @@
 using Dimward.Content.Glue;
+using Dimward.Content.Glue.Props;
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
+using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
 using Dimward.Content.Textures;
@@ -83,7 +85,7 @@ public sealed partial class BoilerHouseLevel
             .Railing((10.9f, edge), (15.1f, edge), (15.1f, front), (20.9f, front), (20.9f, edge), (25.1f, edge))
             .Railing((16.7f, edge), (16.7f, back), (19.3f, back), (19.3f, edge), (16.7f, edge))
             .Stanchions(GalleryHeight, (15.1f, front), (20.9f, front), (13.8f, edge), (18, edge), (22.2f, edge)))), new Spot());
-        footing.Lay(new Extent(new(9, 0.15f, 8), new(27, HallHeight, 28)), PlayerSounds.MetalSteps);
+        groundSteps.Lay(new Extent(new(9, 0.15f, 8), new(27, HallHeight, 28)), PlayerSounds.MetalSteps);
 
         var deck = hall.North(18).Up(GalleryHeight);
         hall.Hang(Light.Caged with { Intensity = 1.1f, Range = 9 }, deck.Up(2.3f));

@@ -1,6 +1,8 @@
 using Dimward.Content.Glue;
+using Dimward.Content.Glue.Props;
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
+using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Screens;
 using Dimward.Content.Templates;
 using Dimward.Content.Textures;
@@ -25,7 +27,7 @@ public sealed partial class BoilerHouseLevel
         room.Put(Seats.Chair, room.At(16.2f, 6.8f, 150));
 
         room.Hang(Light.Caged, room.East(6.8f).Up(2.4f));
-        room.Put(Plant.TimeCards, room.North(19.9f).Up(1.45f));
+        room.Put(Stokers.TimeCards, room.North(19.9f).Up(1.45f));
         room.Put(Decor.Clock, room.North(19.9f).Up(2.35f));
         room.Put(Decor.NoticeBoard, room.North(16.1f).Up(1.85f));
         room.Put(Cabinets.FilingCabinet, room.West(2.6f));
@@ -49,10 +51,10 @@ public sealed partial class BoilerHouseLevel
         room.Put(Decals.Puddle, room.At(26.6f, 3));
         room.Put(Washroom.Sink, room.East(7.1f));
         room.Put(Washroom.Mirror, room.East(7.1f).Up(1.6f));
-        room.Put(Plant.CoatRack, room.North(26.3f).Up(1.8f));
+        room.Put(Stokers.CoatRack, room.North(26.3f).Up(1.8f));
         room.Put(Decals.Mould, room.East(3).Up(2.3f));
         room.Put(Pipes.Run(6.8f), room.South(24.5f).Up(2.7f));
-        room.Put(Plant.Boots, room.At(22.7f, 2.9f, 20), room.At(24.9f, 3.1f, -35), room.At(26.1f, 7.55f, 170));
+        room.Put(Stokers.Boots, room.At(22.7f, 2.9f, 20), room.At(24.9f, 3.1f, -35), room.At(26.1f, 7.55f, 170));
         room.Put(Clutter.Bucket, room.At(27.4f, 3.6f));
         room.Put(Decals.BloodTrail, room.At(26.4f, 4.4f, 20));
         MaybeSupplies(room, room.Put(Seats.Bench, room.At(23.8f, 3.8f, 4)));
@@ -66,17 +68,17 @@ public sealed partial class BoilerHouseLevel
         var room = Building.Room("Bunk room", Brickwork with { Floor = Materials.RoughWood, Trim = Materials.DarkWood }, (28, 35), (1, 8));
         Passages.Door(Entrance(lockers, room, at: 5.2f, Names.BunkRoom), Doors.Office);
         foreach (var x in (float[])[29, 31.6f, 34.1f])
-            Furnishings.Bed(room, room.South(x), Plant.Bunks);
+            Furnishings.Bed(room, room.South(x), Stokers.Bunks);
 
-        room.Put(Plant.Boots, room.At(29.9f, 2.8f, 10), room.At(33.2f, 2.9f, -20));
+        room.Put(Stokers.Boots, room.At(29.9f, 2.8f, 10), room.At(33.2f, 2.9f, -20));
         room.Put(Decor.Rug, room.At(32.6f, 5.2f, 8));
         room.Put(Decor.NoticeBoard, room.North(33.8f).Up(1.8f));
-        room.Put(Plant.WashingLine(6.8f), room.At(28.9f, 4.5f, 90).Up(2.75f));
+        room.Put(Stokers.WashingLine(6.8f), room.At(28.9f, 4.5f, 90).Up(2.75f));
         room.Put(Decor.BarredWindow, room.South(30.3f).Up(2));
-        room.Put(Plant.CoatRack, room.West(2.8f).Up(1.9f));
+        room.Put(Stokers.CoatRack, room.West(2.8f).Up(1.9f));
         room.Put(Decor.Landscape, room.South(32.9f).Up(1.9f));
         room.Put(Seats.FallenChair, room.At(31.6f, 4.9f, 130));
-        room.Put(Plant.PotStove, room.At(28.8f, 7.2f, 135));
+        room.Put(Stokers.PotStove, room.At(28.8f, 7.2f, 135));
 
         var chest = Furnishings.ChestOfDrawers(room, room.East(4.6f), Items.Key(WorkshopKey, new("Workshop key", "Ключ от мастерской")));
         room.Hang(Light.Desk with { Intensity = 0.8f, Range = 7 }, chest.Moved(new(-0.3f, 0, -0.08f)).Turned(25));
@@ -93,12 +95,12 @@ public sealed partial class BoilerHouseLevel
 
     private void Globe(Room room, Spot spot, bool touch)
     {
-        var stand = Plant.GlobeStand.ShowOn(room.Add("Globe", spot)).WithBox(Extent.Around(Plant.GlobeCentre, new(0.36f)));
-        var ball = Plant.Globe.ShowOn(room.Object.AddChild("Globe's ball", spot.Position + Plant.GlobeCentre));
+        var stand = Stokers.GlobeStand.ShowOn(room.Add("Globe", spot)).WithBox(Extent.Around(Stokers.GlobeCentre, new(0.36f)));
+        var ball = Stokers.Globe.ShowOn(room.Object.AddChild("Globe's ball", spot.Position + Stokers.GlobeCentre));
         var rotator = ball.Add(new MouseRotator { Enabled = false, minVerticalAngle = -25, maxVerticalAngle = 25 });
         var hint = new Words("Globe: the right mouse button turns it", "Глобус: вращается правой кнопкой мыши");
         stand.Prompting(touch ? new("Globe", "Глобус") : hint, 0.55f).Usable(() => Survivor.Say(Story.Globe));
         if (!touch)
-            ball.Add(new WithinReach(rotator, Survivor.Object));
+            ball.Add(new RotatorReach(rotator, Survivor.Object));
     }
 }

@@ -1,5 +1,6 @@
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
+using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
 using Dimward.Content.Textures;
@@ -127,8 +128,8 @@ public sealed partial class BoilerHouseLevel
         }
 
         drain.Put(Signs.Plaque("ASH PIT", "ЗОЛЬНИК"), drain.North(27.2f).Up(1.7f));
-        room.Put(Plant.BulbHoard, room.At(27, 37.7f), room.At(23.2f, 37.8f, 100), room.At(30.9f, 35, 200));
-        room.Put(Plant.HangingBulbs, room.Ceiling(25, 35.6f), room.Ceiling(29, 36.4f, 120), room.Ceiling(27, 33.6f, 250));
+        room.Put(Stokers.BulbHoard, room.At(27, 37.7f), room.At(23.2f, 37.8f, 100), room.At(30.9f, 35, 200));
+        room.Put(Stokers.HangingBulbs, room.Ceiling(25, 35.6f), room.Ceiling(29, 36.4f, 120), room.Ceiling(27, 33.6f, 250));
         room.Shine("Embers", room.At(27, 37).Up(0.8f), 0xFF7038, intensity: 0.9f, range: 6);
         room.Put(Signs.AshScrawl("TOO BRIGHT", "СЛИШКОМ ЯРКО"), room.North(27).Up(1.8f));
         room.Put(Decals.BloodPool, room.At(26.4f, 35.4f), room.At(28.4f, 33.6f, 80));
@@ -150,7 +151,7 @@ public sealed partial class BoilerHouseLevel
     {
         var size = room.Extent.Size;
         room.Put(Waterworks.Water(size.X, size.Z, seed: (int)room.Extent.Min.X), room.Middle);
-        footing.Lay(room.Extent, PlayerSounds.WadingSteps);
+        groundSteps.Lay(room.Extent, PlayerSounds.WadingSteps);
 
         var water = room.Add("Water", room.Middle).With(new OnSplashStep(), Mix.Droning(Ambience.DripsLoop));
         var drips = ParticleStyle.Dust with { Rate = 6, Lifetime = 0.9f, Speed = 0, Lift = -8, Streak = 0.03f };

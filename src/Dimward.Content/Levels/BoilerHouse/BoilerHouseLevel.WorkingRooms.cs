@@ -1,5 +1,6 @@
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
+using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
 using Dimward.Content.Textures;
@@ -18,7 +19,7 @@ public sealed partial class BoilerHouseLevel
         var room = Building.Room("Pump room", finish, (27, 36), (8, 17), height: 4);
         Passages.Door(Entrance(hall, room, at: RailsZ, Names.PumpRoom), Doors.Steel, standsOpen: true);
         Passages.Door(Entrance(room, bunks, at: 31, Names.BunkRoom), Doors.Office);
-        footing.Lay(room.Extent, PlayerSounds.MetalSteps);
+        groundSteps.Lay(room.Extent, PlayerSounds.MetalSteps);
 
         room.Hang(Light.Caged with { Rgb = 0xC0E0E8, Intensity = 1.2f, Range = 9 }, room.East(ValveZ).Up(2.6f));
         Machinery.Generator(room, room.West(14.6f), false, true, false).Add(SwitchOn(room.Hang(Light.Pendant.Off, room.Ceiling(30, 13))));

@@ -1,6 +1,8 @@
 using Dimward.Content.Glue;
+using Dimward.Content.Glue.Player;
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
+using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
 using Dimward.Content.Textures;
@@ -32,11 +34,11 @@ public sealed partial class BoilerHouseLevel : Level
 
     private static readonly Finish Sooty = Brickwork with { Walls = Materials.SootyBrick };
 
-    private readonly Footing footing;
+    private readonly GroundSteps groundSteps;
 
     private BoilerHouseLevel(SceneObject scene, bool touch) : base(scene, new Survivor(scene, Start, touch, Story.Opening, Story.Ending))
     {
-        footing = Survivor.Object.Add(new Footing(Survivor.Controller, PlayerSounds.ConcreteSteps));
+        groundSteps = Survivor.Object.Add(new GroundSteps(Survivor.Controller, PlayerSounds.ConcreteSteps));
 
         var hall = BoilerHall();
         var bunks = BunkRoom(LockerRoom(Lodge(hall), hall), touch);

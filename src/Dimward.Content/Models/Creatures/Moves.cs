@@ -1,3 +1,4 @@
+using Dimward.Content.Models.Sculpting;
 using static Dimward.Content.Models.Creatures.Joints;
 
 namespace Dimward.Content.Models.Creatures;

@@ -1,3 +1,4 @@
+using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Textures;
 using static Dimward.Content.Models.Creatures.Joints;
 

@@ -1,4 +1,5 @@
 using Dimward.Content.Glue;
+using Dimward.Content.Glue.FrontEnd;
 using Dimward.Content.Screens;
 using Dimward.Content.Sounds;
 using Dimward.Game.Advertising;

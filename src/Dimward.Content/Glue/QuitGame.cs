@@ -1,7 +1,0 @@
-namespace Dimward.Content.Glue;
-
-/// <summary>Lets a button close the game.</summary>
-public sealed class QuitGame : Behaviour
-{
-    public void Quit() => Run.Quit();
-}
