@@ -34,9 +34,9 @@ public static class Services
         page.AddText(
             new(
                 "1. Do not run in the corridors. The orderly hears.\n\n2. If you are seen, hide under a bed or in a wardrobe.\n\n" +
-                "3. A generator that starts draws attention. Do not stay beside it.",
+                "3. He comes whenever a generator starts. Do not stay beside it.",
                 "1. Не бегайте по коридорам. Санитар услышит.\n\n2. Если вас заметили, прячьтесь под кровать или в шкаф.\n\n" +
-                "3. Запущенный генератор привлекает внимание. Не стойте рядом."),
+                "3. Он приходит на шум генератора. Не стойте рядом."),
             At.Bottom(540, 220, y: 40),
             Lettering.Typed);
 
