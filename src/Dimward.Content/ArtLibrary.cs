@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using Dimward.Content.Models;
-using Dimward.Content.Models.Sculpting;
 
 namespace Dimward.Content;
 

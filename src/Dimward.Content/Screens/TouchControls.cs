@@ -1,4 +1,3 @@
-using Dimward.Content.Glue;
 using Dimward.Content.Glue.Player;
 using Dimward.Game.Items;
 using Dimward.Game.Player;

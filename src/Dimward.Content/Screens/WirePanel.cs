@@ -1,4 +1,3 @@
-using Dimward.Content.Glue;
 using Dimward.Content.Glue.FrontEnd;
 using Dimward.Content.Sounds;
 using Dimward.Content.Textures;

@@ -1,4 +1,3 @@
-using Dimward.Content.Glue;
 using Dimward.Content.Glue.Creatures;
 using Dimward.Content.Models.Creatures;
 using Dimward.Content.Sounds;

@@ -1,9 +1,4 @@
-using Dimward.Content.Glue;
-using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
-using Dimward.Content.Models.Sculpting;
-using Dimward.Content.Sounds;
-using Dimward.Game.Props;
 
 namespace Dimward.Content.Templates;
 

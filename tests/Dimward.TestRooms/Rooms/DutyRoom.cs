@@ -1,5 +1,4 @@
 using Dimward.Content.Models;
-using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Screens;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;

@@ -1,5 +1,4 @@
 using Dimward.Content.Models;
-using Dimward.Content.Models.Sculpting;
 
 namespace Dimward.Content.Levels.Architecture;
 

@@ -2,7 +2,6 @@ using Dimward.Content.Glue;
 using Dimward.Content.Glue.Props;
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
-using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
 using Dimward.Content.Textures;

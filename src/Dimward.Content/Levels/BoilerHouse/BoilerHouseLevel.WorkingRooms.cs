@@ -1,6 +1,5 @@
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
-using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
 using Dimward.Content.Textures;

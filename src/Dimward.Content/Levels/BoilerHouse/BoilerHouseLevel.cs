@@ -1,12 +1,9 @@
-using Dimward.Content.Glue;
 using Dimward.Content.Glue.Player;
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
-using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
 using Dimward.Content.Textures;
-using Dimward.Game.Props;
 
 namespace Dimward.Content.Levels.BoilerHouse;
 

@@ -1,6 +1,5 @@
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
-using Dimward.Content.Models.Sculpting;
 using static Dimward.Content.Textures.Materials;
 
 namespace Dimward.Content.Levels.Wards;

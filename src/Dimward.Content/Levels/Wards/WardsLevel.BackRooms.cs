@@ -1,10 +1,8 @@
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
-using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
 using Dimward.Game.Player;
-using Dimward.Game.Props;
 
 namespace Dimward.Content.Levels.Wards;
 

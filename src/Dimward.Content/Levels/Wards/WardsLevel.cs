@@ -1,9 +1,7 @@
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
-using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
-using Dimward.Content.Textures;
 using Dimward.Game;
 using Dimward.Game.Props;
 using Dimward.Game.Puzzles;

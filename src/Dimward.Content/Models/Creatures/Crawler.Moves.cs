@@ -1,4 +1,3 @@
-using Dimward.Content.Models.Sculpting;
 using Dimward.Game.Monsters;
 using static Dimward.Content.Models.Creatures.Joints;
 using static Dimward.Content.Models.Creatures.Moves;

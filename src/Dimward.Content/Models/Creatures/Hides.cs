@@ -1,4 +1,3 @@
-using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Textures;
 
 namespace Dimward.Content.Models.Creatures;

@@ -1,5 +1,3 @@
-using Dimward.Content.Models.Sculpting;
-
 namespace Dimward.Content.Models.Creatures;
 
 /// <summary>The names by which clips find a figure's parts.</summary>

@@ -1,4 +1,3 @@
-using Dimward.Content.Models.Sculpting;
 using static Dimward.Content.Models.Creatures.Joints;
 
 namespace Dimward.Content.Models.Creatures;

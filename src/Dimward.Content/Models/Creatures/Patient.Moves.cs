@@ -1,6 +1,4 @@
-using Dimward.Content.Glue;
 using Dimward.Content.Glue.Creatures;
-using Dimward.Content.Models.Sculpting;
 using Dimward.Game.Monsters;
 using static Dimward.Content.Models.Creatures.Joints;
 using static Dimward.Content.Models.Creatures.Moves;

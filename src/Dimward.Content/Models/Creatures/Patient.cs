@@ -1,4 +1,3 @@
-using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Textures;
 using static Dimward.Content.Models.Creatures.Joints;
 
