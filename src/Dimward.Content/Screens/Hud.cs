@@ -50,7 +50,7 @@ public sealed class Hud
         AddBatteries();
 
         var captions = Readouts.AddGroup("Captions", At.Bottom(770, 166, y: 104));
-        remark = captions.AddCaption(new("Remark", ""), At.Bottom(680, 46));
+        remark = captions.AddCaption(new("Remark", ""), At.Bottom(680, 72));
         (remark.typingSpeed, remark.delayAfterTyping, remark.fadeDuration) = (0.015f, 2.5f, 0.3f);
         remark.Owner.Parent!.Hidden();
 

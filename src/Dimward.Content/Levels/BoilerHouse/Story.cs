@@ -22,7 +22,7 @@ internal static class Story
     public static readonly Words Leave = new("Take the coal lift down", "Спуститься на подъёмнике");
 
     public static readonly Words FireIsIn = new(
-        "This place has been shut for twenty years. Who is feeding that fire?", "Котельная закрыта уже двадцать лет. Кто же подбрасывает уголь?");
+        "This place has been shut for years. Who is feeding that fire?", "Котельная закрыта много лет. Кто же подбрасывает уголь?");
 
     public static readonly Words WorkshopIsLocked = new(
         "Padlocked. The foreman slept in the bunk room. I need his key in my hand.",

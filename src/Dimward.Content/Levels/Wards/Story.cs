@@ -41,7 +41,7 @@ internal static class Story
             + "Начинайте со щитовой: от приёмной прямо по коридору."));
 
     public static readonly Paper NightLog = new(
-        new("Night sister's log, 9 January 1974", "Журнал ночной сестры, 9 января 1974 г."),
+        new("Night sister's log, 1974", "Журнал ночной сестры, 1974"),
         new(
             "Orderly Brandt has come back from the dark cure. He still makes his rounds, but he no longer knows us.\n\n"
             + "He hears running through any wall, so walk. If he sees you, get into a wardrobe or under a bed: he forgets at once.\n\n"

@@ -8,7 +8,7 @@ namespace Dimward.Tests.Content.Scenes;
 public sealed class TypesettingTests
 {
     // Leaves room for fonts that run wider on another machine.
-    private const float SmallestShare = 0.99f;
+    private const float SmallestShare = 0.85f;
 
     [Theory]
     [InlineData("Intro", false)]
@@ -24,7 +24,7 @@ public sealed class TypesettingTests
             texts.AddRange(StoryOf(scene, texts));
 
         Assert.NotEmpty(texts);
-        Assert.Equal("", string.Join(" | ", texts.SelectMany(text => Overlong(text.Label, text.Words))));
+        Assert.All(texts.SelectMany(text => Overlong(text.Label, text.Words)), text => Assert.Fail($"Too long: {text}"));
     }
 
     /// <summary>The notes and remarks of a level, each with the label that is given it in play.</summary>
