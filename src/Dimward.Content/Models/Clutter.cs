@@ -93,33 +93,11 @@ public static class Clutter
     });
 
     /// <summary>Hangs 1.5 m down from its origin, and ends in a hook.</summary>
-    public static Model Chain => Model.Shared(ref field, m => Mechanisms.Links(m.Use(Materials.Iron, fineness: 2), 22)
+    public static Model Chain => Model.Shared(ref field, m => m.Use(Materials.Iron, fineness: 2).Links(22)
         .BentTube(0.012f, 0.05f, new(0, -1.3f, 0), new(0, -1.38f, 0), new(-0.05f, -1.5f, 0), new(0.07f, -1.52f, 0),
             new(0.07f, -1.42f, 0)));
 
     internal static Print AnyPage(Dice dice) => Print.Handwriting + dice.Below(3);
-
-    /// <summary>A lumpy mound on the floor.</summary>
-    internal static Sculptor Heap(this Sculptor m, float radius, float height) => m.Drape(10, 10, (u, v) => OnHeap(u, v, radius, height));
-
-    /// <summary>Draws something many times over the surface of a <see cref="Heap"/>, turned every way.</summary>
-    internal static Sculptor OverHeap(this Sculptor m, float radius, float height, int count, Action<Dice> draw)
-    {
-        var dice = new Dice(count);
-        for (var i = 0; i < count; i++)
-            m.At(OnHeap(dice.Fraction(), dice.Fraction(), radius, height) + Vector3.Up * 0.03f, dice.InBall() * 180, () => draw(dice));
-
-        return m;
-    }
-
-    private static Vector3 OnHeap(float u, float v, float radius, float height)
-    {
-        var (x, z) = (u * 2 - 1, v * 2 - 1);
-        var round = new Vector2(x * MathF.Sqrt(1 - z * z / 2), z * MathF.Sqrt(1 - x * x / 2));
-        var lump = Perlin.At(u * 7, v * 7);
-        var rise = float.Saturate(1.15f - 1.15f * round.Length()) * (0.7f + 0.5f * lump);
-        return new Vector3(round.X, 0, round.Y) * radius * (0.85f + 0.3f * lump) + Vector3.Up * rise * height;
-    }
 
     private static Sculptor Drum(Sculptor m) => m
         .Lathe(default, 14, (0.3f, 0), (0.29f, 0.03f), (0.29f, 0.86f), (0.3f, 0.89f), (0.275f, 0.89f), (0.275f, 0.865f), (0, 0.865f))

@@ -15,7 +15,7 @@ public static class Decals
     public static Model Damp => Model.Shared(ref field, m => Stuck(m, Painting.Single(Size, Size, 0x2E2414, 0.8f)
         .Repaint((place, colour) => colour with
         {
-            A = colour.A * float.Saturate((Pick(Noise.Streaks(3), place) * 1.5f - place.Y - 0.1f) * 2)
+            A = colour.A * float.Saturate((Noise.Streaks(3).At(place) * 1.5f - place.Y - 0.1f) * 2)
                 * float.Saturate(MathF.Sin(place.X * MathF.PI) * 1.6f - 0.1f)
                 * float.Saturate(place.Y * 14),
         }), 1.6f));
@@ -69,14 +69,12 @@ public static class Decals
     private static void Spilt(Sculptor m, Painting painting, float width) =>
         m.Lying(default, 0, () => Stuck(m, painting, width, gloss: 1));
 
-    private static float Pick(Mask mask, Vector2 place) => mask.At((int)(place.X * Mask.Size), (int)(place.Y * Mask.Size));
-
     /// <summary>A roundish stain whose edge wanders with a noise, and never reaches the edge of the picture.</summary>
     private static Painting Patch(int rgb, float opacity, Mask edge, float sharpness) => Painting.Single(Size, Size, rgb)
         .Repaint((place, colour) =>
         colour with
         {
             A =
-            opacity * float.Saturate((0.35f + 0.65f * Pick(edge, place) - (place * 2 - Vector2.One).Length()) * sharpness)
+            opacity * float.Saturate((0.35f + 0.65f * edge.At(place) - (place * 2 - Vector2.One).Length()) * sharpness)
         });
 }

@@ -54,7 +54,7 @@ public static class Grounds
         m.BothSides(() => m.Box(new(0.06f, 1.7f, 0), new(0.08f, 3.4f, 0.08f)).Beam(new(0.1f, 0.3f, 0), new(2.8f, 1.85f, 0), 0.03f, 0.05f)
             .Torus(new(0.75f, 2.45f, 0), Vector3.Forward, 0.4f, 0.025f));
         m.Use(Materials.Steel).BothSides(() => m.At(new(0.75f, 1.85f, 0.08f), new(0, 0, -52), () =>
-            m.Scaled(new(2), () => Mechanisms.Links(m, 8))));
+            m.Scaled(new(2), () => m.Links(8))));
         m.At(new(0, 1.15f, 0.1f), () => m.Use(Materials.Brass).Box(default, new(0.2f, 0.18f, 0.07f), 0.02f)
             .Torus(new(0, 0.1f, 0), Vector3.Forward, 0.065f, 0.015f, 10, 4));
     });

@@ -36,7 +36,7 @@ public static class Mechanisms
         m.Use(Materials.Iron, fineness: 2).BothSides(() => m.Box(new(0.24f, 0.03f, 0), new(0.03f, 0.06f, 0.06f))
             .Beam(new(0.25f, 0.055f, 0), new(0.44f, 0.02f, 0), 0.045f, 0.008f)
             .Beam(new(0.25f, 0.005f, 0), new(0.44f, 0.012f, 0), 0.045f, 0.008f));
-        m.At(new(0.44f, 0.022f, 0.02f), new(-90, 20, 0), () => Links(m, 6)).Shadow(0.7f, 0.7f);
+        m.At(new(0.44f, 0.022f, 0.02f), new(-90, 20, 0), () => m.Links(6)).Shadow(0.7f, 0.7f);
     });
 
     /// <summary>
@@ -80,18 +80,6 @@ public static class Mechanisms
     public static Model Drawer => Model.Shared(ref field, m => DrawerFront(
         m.Use(Materials.LightWood).Tray(default, new(0.57f, 0.12f, 0.42f), 0.015f), new(0, 0.08f, 0.21f), 0.6f)
         .Solid(new(0, 0.08f, 0.22f), new(0.6f, 0.17f, 0.05f)).Solid(new(0, 0.008f, 0), new(0.57f, 0.016f, 0.42f)));
-
-    /// <summary>A chain that hangs down from the origin, 0.06 m to a link.</summary>
-    internal static Sculptor Links(Sculptor m, int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            m.At(new(0, -0.03f - i * 0.06f, 0), new(0, i % 2 * 90 + 30, 0), () =>
-                m.Scaled(new(1, 1.8f, 1), () => m.Torus(default, Vector3.Forward, 0.018f, 0.006f, 6, 3)));
-        }
-
-        return m;
-    }
 
     private static Sculptor DrawerFront(Sculptor m, Vector3 centre, float width) => m
         .Use(Materials.LightWood, 0xC8B8A8).Plank(centre, new(width, 0.165f, 0.025f), 0.008f)

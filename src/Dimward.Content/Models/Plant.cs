@@ -4,7 +4,7 @@ using Dimward.Content.Textures;
 namespace Dimward.Content.Models;
 
 /// <summary>What the boiler house's coal is moved and burnt with, and the machines of its workshop.</summary>
-internal static class Plant
+public static class Plant
 {
     public const float RailHeight = 0.06f;
 

@@ -4,7 +4,7 @@ using Dimward.Content.Textures;
 namespace Dimward.Content.Models;
 
 /// <summary>What the stokers left behind, and what one of them has gathered since.</summary>
-internal static class Stokers
+public static class Stokers
 {
     public static Vector3 GlobeCentre => new(0, 0.28f, 0);
 
@@ -100,7 +100,7 @@ internal static class Stokers
     private static Material Ember { get; } = Materials.Glowing(0xFF4810);
 
     /// <summary>A dead bulb that hangs from the origin.</summary>
-    public static Sculptor Bulb(Sculptor m) => m
+    internal static Sculptor Bulb(Sculptor m) => m
         .Use(Materials.Porcelain, 0xD8DCD0).Lathe(default, 6, (0, -0.13f), (0.038f, -0.11f), (0.042f, -0.07f), (0.016f, -0.02f))
         .Use(Materials.Brass).Rod(new(0, -0.025f, 0), new(0, 0.01f, 0), 0.016f, 5);
 }

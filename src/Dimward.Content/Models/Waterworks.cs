@@ -4,7 +4,7 @@ using Dimward.Content.Textures;
 namespace Dimward.Content.Models;
 
 /// <summary>What the drain and its cistern are made of.</summary>
-internal static class Waterworks
+public static class Waterworks
 {
     private const float WaterDepth = 0.09f;
 
@@ -46,8 +46,7 @@ internal static class Waterworks
         var (swell, chop) = (Noise.Clouds(21), Noise.Blotches(22));
         var ripples = Painting.Tiling(Mask.Size, 0x101E1C).Stain(0x2C4038, 0.7f, swell.Ramp(0.45f, 0.8f)).Repaint((place, colour) =>
         {
-            var (x, y) = ((int)(place.X * Mask.Size), (int)(place.Y * Mask.Size));
-            var crest = MathF.Sin(28 * swell.At(x, y) + 3 * chop.At(x, y));
+            var crest = MathF.Sin(28 * swell.At(place) + 3 * chop.At(place));
             return Colour.Blend(colour, Colour.Hex(0x7C9890), 0.45f * MathF.Pow(float.Saturate(crest), 6));
         });
         return ripples.ToMaterial(1) with { Colour = Colour.Hex(0xFFFFFF, 0.86f), IsTransparent = true };

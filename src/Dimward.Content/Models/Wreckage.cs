@@ -101,24 +101,6 @@ public static class Wreckage
         m.Tint(Paints.White).Strewn(dice, count: 24, radius: 0.5f, () => m.Box(new(0, 0.005f, 0), new(0.014f, 0.01f, 0.022f)));
     });
 
-    /// <summary>Draws something again and again about the origin, each time somewhere else and turned another way.</summary>
-    internal static Sculptor Strewn(this Sculptor m, Dice dice, int count, float radius, Action draw)
-    {
-        for (var i = 0; i < count; i++)
-            m.At(dice.InBall().Flat * radius, new(0, dice.Between(0, 360), 0), draw);
-
-        return m;
-    }
-
-    /// <summary>Takes in a model turned over and resting on the floor about the origin, less the shadow that it stood on.</summary>
-    internal static Sculptor Tipped(this Sculptor m, Model model, Vector3 euler)
-    {
-        var bare = new Model([.. model.Parts.Where(part => part.Material != Decals.Shade)], []);
-        var turned = Model.Build(scratch => scratch.Add(bare, default, euler));
-        var foot = turned.Extent.Centre with { Y = turned.Extent.Min.Y };
-        return m.Add(turned, -foot);
-    }
-
     private static void Slack(Sculptor m, Vector3 from, Vector3 to, float sag) => m.Tube(
         0.011f, 4, [.. Enumerable.Range(0, 9).Select(i => Vector3.Lerp(from, to, i / 8f) + Vector3.Down * sag * i * (8 - i) / 16)]);
 }

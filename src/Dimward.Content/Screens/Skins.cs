@@ -31,7 +31,7 @@ public static class Skins
         .Mottle(0.06f, Noise.Grit(3))
         .Repaint((place, colour) =>
         {
-            var inside = DistanceFromEdge(place) - 0.016f * Sample(Noise.Blotches(5), place);
+            var inside = DistanceFromEdge(place) - 0.016f * Noise.Blotches(5).At(2 * place);
             return Colour.Blend(Colour.Hex(0x8A6C3E), colour, 0.35f + inside * 14) with { A = float.Saturate(inside * 600) };
         }).Texture);
 
@@ -75,12 +75,10 @@ public static class Skins
 
     private static Func<Vector2, Colour, Colour> Worn(Mask pattern, Colour beneath, float reach) => (place, colour) =>
     {
-        var wear = Sample(pattern, place) - 0.3f - 0.5f * DistanceFromEdge(place) / reach;
+        var wear = pattern.At(2 * place) - 0.3f - 0.5f * DistanceFromEdge(place) / reach;
         var stained = Colour.Blend(colour, beneath * 0.7f, 0.6f + wear * 1.5f);
-        return Colour.Blend(stained, beneath * (0.7f + Sample(Noise.Grit(2), place)), wear * 25) with { A = colour.A };
+        return Colour.Blend(stained, beneath * (0.7f + Noise.Grit(2).At(2 * place)), wear * 25) with { A = colour.A };
     };
 
     private static float DistanceFromEdge(Vector2 place) => 0.5f - MathF.Max(MathF.Abs(place.X - 0.5f), MathF.Abs(place.Y - 0.5f));
-
-    private static float Sample(Mask mask, Vector2 place) => mask.At((int)(place.X * 2 * Mask.Size), (int)(place.Y * 2 * Mask.Size));
 }

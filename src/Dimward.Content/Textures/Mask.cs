@@ -16,6 +16,10 @@ public readonly record struct Mask(float[] Values, int ShiftX = 0, int ShiftY = 
     /// <summary>The pattern several times smaller.</summary>
     public Mask Finer(int times) => this with { Repeats = Repeats * times };
 
+    /// <summary>The strength at a place within 0..1 from the top left.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float At(Vector2 place) => At((int)(place.X * Size), (int)(place.Y * Size));
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float At(int x, int y)
     {

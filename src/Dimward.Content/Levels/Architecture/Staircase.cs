@@ -25,10 +25,18 @@ public static class Staircase
     public static void Fill(Room stairwell, Spot entry, Material steps)
     {
         var stairs = stairwell.Add(Model.Build(m => Draw(m, steps, stairwell.Finish)).ToObject("Staircase", isStatic: true), entry);
+        AddSlope(stairs, HalfWidth, new(HalfWidth / 2, 0, Landing - Going), new(HalfWidth / 2, FlightRise, HalfLanding - Going));
+        AddSlope(
+            stairs, HalfWidth, new(-HalfWidth / 2, FlightRise, HalfLanding + Going), new(-HalfWidth / 2, 2 * FlightRise, Landing + Going));
+    }
 
-        // Feet go on a slope over the edges of the steps, so that the view does not jolt at each.
-        AddSlope(stairs, new(HalfWidth / 2, 0, Landing - Going), new(HalfWidth / 2, FlightRise, HalfLanding - Going));
-        AddSlope(stairs, new(-HalfWidth / 2, FlightRise, HalfLanding + Going), new(-HalfWidth / 2, 2 * FlightRise, Landing + Going));
+    /// <summary>Feet go on a slope over the edges of the steps, so that the view does not jolt at each.</summary>
+    internal static void AddSlope(SceneObject stairs, float width, Vector3 foot, Vector3 head)
+    {
+        const float thickness = 0.1f;
+        var slope = stairs.AddChild("Slope", (foot + head) / 2);
+        slope.LocalRotation = Quaternion.Facing(head - foot);
+        slope.Add(new Collider { Shape = Shape.Box(new(width, thickness, foot.DistanceTo(head)), Vector3.Down * thickness / 2) });
     }
 
     private static void Draw(Sculptor m, Material steps, Finish finish)
@@ -78,13 +86,5 @@ public static class Staircase
         var bars = (int)(from.DistanceTo(to) / 0.2f);
         m.Use(Materials.DarkWood).Beam(from + lift, to + lift, 0.07f, 0.06f);
         m.Use(Materials.Iron).Row(bars + 1, (to - from) / bars, () => m.Rod(from - Vector3.Up * Riser, from + lift, 0.012f, 4));
-    }
-
-    private static void AddSlope(SceneObject stairs, Vector3 foot, Vector3 head)
-    {
-        const float thickness = 0.1f;
-        var slope = stairs.AddChild("Slope", (foot + head) / 2);
-        slope.LocalRotation = Quaternion.Facing(head - foot);
-        slope.Add(new Collider { Shape = Shape.Box(new(HalfWidth, thickness, foot.DistanceTo(head)), Vector3.Down * thickness / 2) });
     }
 }

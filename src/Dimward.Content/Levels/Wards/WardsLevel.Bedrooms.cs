@@ -161,7 +161,7 @@ public sealed partial class WardsLevel
         Passages.Door(Entrance(above.SouthEast, room, at: 30.5f, Names.Linen), Doors.Office);
         room.Switch(room.South(31.8f), room.Hang(Light.Pendant.Failing, room.Ceiling(30, 14.5f)));
         room.Put(Linen.Shelves, room.West(12.4f), room.West(14), room.West(15.6f), room.East(13), room.East(14.6f));
-        room.Put(Kitchen.LaundryCart, room.At(32.4f, 16.1f, 80));
+        room.Put(Linen.Cart, room.At(32.4f, 16.1f, 80));
         room.Put(Clutter.Sacks, room.At(28, 17.3f));
         room.Put(Clutter.Carton, room.At(28.4f, 11.6f, 25));
         room.Put(Wreckage.Mattress, room.At(28.3f, 15.4f, 8));

@@ -52,7 +52,7 @@ public sealed partial class WardsLevel
 
         room = below.NorthEast;
         room.Hang(Light.Pendant.Failing, room.Ceiling(33, 19.5f));
-        room.Put(Kitchen.LaundryCart, room.North(27.2f));
+        room.Put(Linen.Cart, room.North(27.2f));
         room.Put(Linen.Heap, room.At(28.3f, 20.1f, 70), room.At(26.8f, 19.2f, 200));
         room.Put(Clutter.Carton, room.At(35.3f, 20.4f, 15));
         room.Put(Decals.Mould, room.South(28).Up(1.9f));

@@ -70,9 +70,9 @@ public sealed partial class WardsLevel
         var room = Building.Room("Laundry", Finishes.Laundry, (21, 28), (21, 28));
         Passages.Door(Entrance(below.North, room, at: 24, Names.Laundry), Doors.Ward);
         room.Hang(Light.Pendant, room.Ceiling(24.2f, 26.2f));
-        room.Put(Kitchen.LaundryMachine, room.West(24), room.West(25.2f), room.West(26.4f));
+        room.Put(Linen.WashingMachine, room.West(24), room.West(25.2f), room.West(26.4f));
         room.Put(Pipes.Run(6.8f), room.West(24.5f).Up(2.2f), room.North(24.5f).Up(PipeHeight));
-        room.Put(Kitchen.LaundryCart, room.At(21.8f, 22, 80), room.At(25.1f, 24.5f, 100));
+        room.Put(Linen.Cart, room.At(21.8f, 22, 80), room.At(25.1f, 24.5f, 100));
         room.Put(Linen.Mangle, room.At(24.3f, 24.6f, 265));
         room.Put(Linen.Shelves, room.South(26.9f));
         room.Put(Linen.Washing, room.Ceiling(26.4f, 22.9f, 5), room.Ceiling(22.2f, 22.6f, 60));

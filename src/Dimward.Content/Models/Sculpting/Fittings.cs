@@ -44,6 +44,18 @@ internal static class Fittings
             .Cylinder(new(0, 0, -radius * 0.12f), new(0, 0, radius * 0.16f), radius * 0.22f, 6)
             .Ring(5, Vector3.Forward, () => m.Rod(default, new(0, radius, 0), radius * 0.08f, 5)));
 
+        /// <summary>A chain that hangs down from the origin, 0.06 m to a link.</summary>
+        public Sculptor Links(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                m.At(new(0, -0.03f - i * 0.06f, 0), new(0, i % 2 * 90 + 30, 0), () =>
+                    m.Scaled(new(1, 1.8f, 1), () => m.Torus(default, Vector3.Forward, 0.018f, 0.006f, 6, 3)));
+            }
+
+            return m;
+        }
+
         /// <summary>An upright case that is open to the front, around a centre.</summary>
         public Sculptor Carcass(Vector3 centre, Vector3 size, float wall) =>
             m.Frame(centre, size, wall).Shaded(0.62f, () =>

@@ -78,13 +78,6 @@ public sealed partial class Signal(Take take, float seconds)
         return this;
     }
 
-    /// <summary>Plays it backwards.</summary>
-    public Signal Reverse()
-    {
-        Array.Reverse(Samples);
-        return this;
-    }
-
     internal Signal ScaleTo(float peak)
     {
         var loudest = float.Epsilon;

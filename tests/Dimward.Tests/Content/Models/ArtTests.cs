@@ -8,6 +8,7 @@ namespace Dimward.Tests.Content.Models;
 public sealed class ArtTests
 {
     private const int MostTriangles = 1800;
+    private const int MostSetPieceTriangles = 4500;
     private const float FloorTolerance = 0.03f;
 
     /// <summary>The models whose origin is on a wall, a ceiling or a hinge, and not beneath them.</summary>
@@ -19,7 +20,15 @@ public sealed class ArtTests
         "Decor.Curtains", "Decor.Clock", "Decor.Landscape", "Decor.Portrait", "Decor.EyeChart", "Decor.NoticeBoard", "Decor.Extinguisher",
         "Decor.CeilingFan",
         "Electrics.CircuitBoard", "Grounds.Moon", "Grounds.LitWindow", "Linen.Washing", "Wreckage.Hole", "Wreckage.Cables",
+        "Plant.Chute", "Plant.ToolBoard", "Stokers.TimeCards", "Stokers.CoatRack", "Stokers.Globe", "Stokers.HangingBulbs",
+        "Waterworks.Skylight",
     ];
+
+    /// <summary>The models that are meant to be partly buried in the floor.</summary>
+    private static readonly string[] Sunken = ["Plant.CoalMound", "Plant.SpiltCoal", "Waterworks.Outfall"];
+
+    /// <summary>Each of these is the sight of one room, and may have more triangles.</summary>
+    private static readonly string[] SetPieces = ["Plant.Winch", "Stokers.BulbHoard"];
 
     private static readonly Dictionary<string, (Action<Sculptor> Draw, float Volume)> Shapes = new()
     {
@@ -40,7 +49,7 @@ public sealed class ArtTests
     {
         var model = entry.Make();
         var triangles = Triangles(model);
-        Assert.InRange(triangles.Count, 1, MostTriangles);
+        Assert.InRange(triangles.Count, 1, SetPieces.Contains(entry.Name) ? MostSetPieceTriangles : MostTriangles);
         Assert.All(triangles, corners =>
         {
             var (a, b, c) = corners;
@@ -49,7 +58,7 @@ public sealed class ArtTests
             Assert.True(Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal) >= 0);
         });
         Assert.All(model.Solids, solid => Assert.True(model.Extent.Grown(FloorTolerance).Contains(solid.Centre)));
-        if (!Hanging.Any(entry.Name.StartsWith))
+        if (!Hanging.Any(entry.Name.StartsWith) && !Sunken.Contains(entry.Name))
             Assert.InRange(model.Extent.Min.Y, -FloorTolerance, FloorTolerance);
     });
 

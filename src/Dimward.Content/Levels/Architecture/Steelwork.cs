@@ -1,8 +1,8 @@
-using Dimward.Content.Levels.Architecture;
+using Dimward.Content.Models;
 using Dimward.Content.Models.Sculpting;
 using Dimward.Content.Textures;
 
-namespace Dimward.Content.Models;
+namespace Dimward.Content.Levels.Architecture;
 
 /// <summary>Catwalks, stairs and roof trusses, made to measure.</summary>
 internal static class Steelwork
@@ -37,14 +37,8 @@ internal static class Steelwork
     /// <summary>A straight flight that rises a storey along a wall, railed on its right (1) or its left (−1).</summary>
     public static void Stair(Room room, Spot foot, int openSide)
     {
-        const float thickness = 0.1f;
         var stair = room.Add(Model.Build(m => Flight(m, openSide * StairWidth / 2)).ToObject("Stair", isStatic: true), foot);
-
-        // Feet go on a slope over the edges of the steps, so that the view does not jolt at each.
-        Vector3 from = new(0, 0, -Going), to = new(0, Building.StoreyHeight, StairLength - Going);
-        var slope = stair.AddChild("Slope", (from + to) / 2);
-        slope.LocalRotation = Quaternion.Facing(to - from);
-        slope.Add(new Collider { Shape = Shape.Box(new(StairWidth, thickness, from.DistanceTo(to)), Vector3.Down * thickness / 2) });
+        Staircase.AddSlope(stair, StairWidth, new(0, 0, -Going), new(0, Building.StoreyHeight, StairLength - Going));
     }
 
     private static void Flight(Sculptor m, float edge)
