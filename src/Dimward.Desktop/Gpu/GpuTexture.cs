@@ -4,7 +4,7 @@ using Texture = Dimward.Engine.Graphics.Texture;
 namespace Dimward.Desktop.Gpu;
 
 /// <summary>How a texture is read: with mipmaps or without, leaving out how many of the sharpest, and how sharply at a slant.</summary>
-internal readonly record struct Sampling(bool HasMipmaps, int MipmapLimit = 0, int Anisotropy = 1);
+internal readonly record struct Sampling(bool HasMipmaps, int MipmapLimit = 0, int Anisotropy = 1, bool BlendsMipmaps = true);
 
 /// <summary>The GPU's copy of a texture, which follows its changes.</summary>
 internal sealed class GpuTexture(GpuDevice device, Texture source) : GpuObject(device)
@@ -31,9 +31,10 @@ internal sealed class GpuTexture(GpuDevice device, Texture source) : GpuObject(d
             Gl.GenerateMipmap(Target);
 
         var wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        var shrinking = sampling.BlendsMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         Set(TextureParameterName.TextureWrapS, (int)wrap);
         Set(TextureParameterName.TextureWrapT, (int)wrap);
-        Set(TextureParameterName.TextureMinFilter, (int)(sampling.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        Set(TextureParameterName.TextureMinFilter, (int)(sampling.HasMipmaps ? shrinking : GLEnum.Linear));
         Set(TextureParameterName.TextureBaseLevel, Math.Clamp(sampling.MipmapLimit, 0, int.Log2(Math.Max(source.Width, source.Height))));
         if (Device.HasAnisotropy)
             Set(TextureParameterName.TextureMaxAnisotropy, sampling.Anisotropy);

@@ -10,7 +10,6 @@ namespace Dimward.Desktop.Rendering;
 /// <summary>Draws what is marked on the world in flat colour: outlines, and the developer's sketch.</summary>
 internal sealed class MarkingPass(GpuDevice device, Scenery scenery) : IDisposable
 {
-    private const int OutlineCopies = 8;
     private const float OutlineShareOfHeight = 1 / 330f;
 
     // The outline stands this far before its object, or the desk under a key and the frame around a door would hide it.
@@ -18,19 +17,22 @@ internal sealed class MarkingPass(GpuDevice device, Scenery scenery) : IDisposab
 
     private readonly GpuProgram program = new(device, "Marking");
     private readonly GpuMesh lineMesh = new(device);
-    private readonly List<Piece> pieces = [];
+    private readonly Silhouette silhouette = new(device);
+    private readonly List<PlacedVisual> outlined = [];
     private readonly List<Vertex> lineEnds = [];
     private readonly List<int> lineIndices = [];
 
-    /// <summary>Masks each object's own pixels, then draws it shifted a little every way: only the rim remains.</summary>
+    /// <summary>Masks each object's own pixels, then draws a ribbon along its edges: only the outer half remains.</summary>
     public void DrawOutlines(GraphicsWorld world, Camera camera, Sight sight, Vector2 screen)
     {
         var gl = device.Gl;
+        var heightPerMetre = 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        var reach = heightPerMetre * MathF.Max(OutlineShareOfHeight, 1 / screen.Y);
         for (var i = 0; i < world.Highlights.Count; i++)
         {
-            pieces.Clear();
+            outlined.Clear();
             Collect(world.Highlights[i].Owner, camera, sight);
-            if (pieces.Count == 0)
+            if (outlined.Count == 0)
                 continue;
 
             Use(sight.View, world.Highlights[i].Colour, OutlineLift);
@@ -38,16 +40,17 @@ internal sealed class MarkingPass(GpuDevice device, Scenery scenery) : IDisposab
             gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
             gl.StencilFunc(StencilFunction.Notequal, i % byte.MaxValue + 1, byte.MaxValue);
             gl.ColorMask(false, false, false, false);
-            DrawPieces(Vector2.Zero);
-            gl.ColorMask(true, true, true, true);
-
-            var width = 2 * MathF.Max(screen.Y * OutlineShareOfHeight, 1);
-            for (var copy = 0; copy < OutlineCopies; copy++)
+            foreach (var placed in outlined)
             {
-                var (sin, cos) = MathF.SinCos(copy * MathF.Tau / OutlineCopies);
-                DrawPieces(new Vector2(cos, sin) * width / screen);
+                var piece = scenery.PieceOf(placed);
+                program.Set("placement", piece.Placement);
+                piece.Draw(device);
+                silhouette.Add(placed.Visual, sight.View, reach);
             }
 
+            gl.ColorMask(true, true, true, true);
+            program.Set("placement", Matrix4x4.Identity);
+            silhouette.Draw();
             gl.Disable(EnableCap.StencilTest);
         }
     }
@@ -68,7 +71,6 @@ internal sealed class MarkingPass(GpuDevice device, Scenery scenery) : IDisposab
 
         Use(view, Colour.White, lift: 0);
         program.Set("placement", Matrix4x4.Identity);
-        program.SetVectors("shift", Vector4.UnitW);
         lineMesh.Fill(CollectionsMarshal.AsSpan(lineEnds), CollectionsMarshal.AsSpan(lineIndices));
         lineMesh.Draw([new IndexRun(0, lineIndices.Count)], PrimitiveType.Lines);
     }
@@ -77,6 +79,7 @@ internal sealed class MarkingPass(GpuDevice device, Scenery scenery) : IDisposab
     {
         program.Dispose();
         lineMesh.Dispose();
+        silhouette.Dispose();
     }
 
     private void Use(View view, Colour colour, float lift)
@@ -85,16 +88,6 @@ internal sealed class MarkingPass(GpuDevice device, Scenery scenery) : IDisposab
         program.Set("toClip", view.ToClip);
         program.SetVectors("eyeAndLift", new Vector4(view.Eye, lift));
         program.SetVectors("colour", colour.Parts);
-    }
-
-    private void DrawPieces(Vector2 shift)
-    {
-        program.SetVectors("shift", new Vector4(shift, 0, 0));
-        foreach (var piece in pieces)
-        {
-            program.Set("placement", piece.Placement);
-            piece.Draw(device);
-        }
     }
 
     private void Collect(SceneObject branch, Camera camera, Sight sight)
@@ -108,7 +101,7 @@ internal sealed class MarkingPass(GpuDevice device, Scenery scenery) : IDisposab
                 && PlacedVisual.Of(visual) is { } placed
                 && scenery.IsSeen(placed.Extent, sight, out _))
             {
-                pieces.Add(scenery.PieceOf(placed));
+                outlined.Add(placed);
             }
         }
 

@@ -68,11 +68,15 @@ internal sealed class Renderer : IDisposable
         Survey(run, camera);
         Gl.Enable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
-        Drawn += flashlight.DrawShadows(scenery, world.Quality);
 
+        // What is held takes no shadows, so software can fill it in while the shadows' triangles are being prepared.
         BindTarget(width, height, world.Quality.Samples);
         device.Clear(world.Gloom.Fog);
         DrawHeld(world, camera, transparent: false);
+        Gl.DepthRange(0, 1);
+        Drawn += flashlight.DrawShadows(scenery, world.Quality);
+
+        BindTarget(width, height, world.Quality.Samples);
         Gl.DepthRange(HeldDepths, 1);
         surfaces.Begin(world, sight.View, screen, areHeld: false);
         DrawOpaque(pieces);

@@ -17,7 +17,8 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
 
     private readonly Dictionary<SurfaceVariant, Shader> shaders = [];
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(device, texture), TexturePatience);
-    private readonly PackedLamp[] packed = new PackedLamp[SurfaceVariant.MostLamps];
+    private readonly Shine[] shines = new Shine[LampSlots.Most];
+    private readonly PackedLamp[] packed = new PackedLamp[LampSlots.Most];
     private Quality quality = new();
     private SurfaceSettings settings;
     private View view;
@@ -26,7 +27,7 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     private int round;
 
     private SurfaceVariant VapourVariant =>
-        new(SurfaceVariant.MostLamps, quality.Shadows, IsSharpened: false, IsRelayed: false, IsLitByCorner: true);
+        new(LampSlots.Any, quality.Shadows, IsSharpened: false, IsRelayed: false, IsLitByCorner: true);
 
     /// <summary>Sets what holds for all the pieces that follow.</summary>
     public void Begin(GraphicsWorld world, View fromView, Vector2 screen, bool areHeld)
@@ -43,11 +44,11 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     {
         var (material, texture) = (piece.Material, piece.Material.Texture ?? Blank);
         Bind(texture);
-        Array.Clear(packed);
-        var lampCount = SurfaceVariant.RoomFor(lamps.Pack(piece.Extent, piece.Cell, view.Eye, packed));
-        var variant = piece.IsVapour ? VapourVariant : VariantFor(lampCount, texture, IsCoarse(piece));
+        var reaching = shines.AsSpan(0, lamps.Choose(piece.Extent, piece.Cell, shines));
+        var variant = piece.IsVapour ? VapourVariant : VariantFor(LampSlots.For(reaching), texture, IsCoarse(piece));
+        variant.Lamps.Pack(reaching, view.Eye, packed);
         var program = Use(variant);
-        program.SetWords<PackedLamp>("lamps", packed.AsSpan(0, variant.Lamps));
+        program.SetWords<PackedLamp>("lamps", packed.AsSpan(0, variant.Lamps.Count));
         program.SetVectors("settings", settings with { GlowAndGloss = new Vector4(material.Glow.Linear, material.Gloss) });
         program.Set("placement", piece.Placement);
         program.SetVectors("colour", (material.Colour * piece.Tint).Parts);
@@ -61,10 +62,10 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     public void WarmUp()
     {
         Compile(VapourVariant);
-        foreach (var lampCount in SurfaceVariant.LampCounts)
+        foreach (var slots in LampSlots.Sizes)
         {
-            Compile(VariantFor(lampCount, Blank, isCoarse: false));
-            Compile(VariantFor(lampCount, Blank, isCoarse: true));
+            Compile(VariantFor(slots, Blank, isCoarse: false));
+            Compile(VariantFor(slots, Blank, isCoarse: true));
         }
     }
 
@@ -99,11 +100,16 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     private bool IsAnisotropic(Texture texture) =>
         quality.Anisotropy == Anisotropy.Forced || quality.Anisotropy == Anisotropy.On && texture.Repeats;
 
-    private void Bind(Texture texture) => textures[texture].Bind(
-        new Sampling(HasMipmaps: true, quality.MipmapLimit, IsAnisotropic(texture) && !device.IsSoftware ? AnisotropicTaps : 1));
+    private bool IsSharpened(Texture texture) => device.IsSoftware && IsAnisotropic(texture);
 
-    private SurfaceVariant VariantFor(int lampCount, Texture texture, bool isCoarse) =>
-        new(lampCount, quality.Shadows, device.IsSoftware && IsAnisotropic(texture), device.IsSoftware && isCoarse, IsLitByCorner: false);
+    private void Bind(Texture texture) => textures[texture].Bind(new Sampling(
+        HasMipmaps: true,
+        quality.MipmapLimit,
+        IsAnisotropic(texture) && !device.IsSoftware ? AnisotropicTaps : 1,
+        !IsSharpened(texture)));
+
+    private SurfaceVariant VariantFor(LampSlots slots, Texture texture, bool isCoarse) =>
+        new(slots, quality.Shadows, IsSharpened(texture), device.IsSoftware && isCoarse, IsLitByCorner: false);
 
     private void Compile(SurfaceVariant variant)
     {

@@ -5,7 +5,7 @@ internal readonly struct View
 {
     public View(Vector3 eye, Quaternion rotation, float fieldOfView, float aspect, float near, float far)
     {
-        (Eye, Far) = (eye, far);
+        (Eye, Forward, Far) = (eye, rotation.Turn(Vector3.Forward), far);
         var zoom = 1 / MathF.Tan(float.DegreesToRadians(Math.Clamp(fieldOfView, 1, 170) / 2));
         var projection = new Matrix4x4
         {
@@ -19,6 +19,8 @@ internal readonly struct View
     }
 
     public Vector3 Eye { get; }
+
+    public Vector3 Forward { get; }
 
     public float Far { get; }
 

@@ -25,6 +25,8 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
     /// <summary>Chooses this frame's flashlight and finds the cells that it shines into.</summary>
     public void Aim(GraphicsWorld world, Camera camera)
     {
+        depths.BindAsTexture(TextureUnit);
+
         // Without shadows, only a lamp at the eye can be trusted to light nothing behind a wall.
         var nearest = world.Quality.Shadows == ShadowStyle.None ? ArmsLength : world.Quality.ShadowDistance;
         Lamp = null;
@@ -42,7 +44,6 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
     /// <summary>Draws what stands in the beam, as the lamp sees it, and counts it.</summary>
     public DrawCount DrawShadows(Scenery scenery, Quality quality)
     {
-        depths.BindAsTexture(TextureUnit);
         if (Lamp is null || quality.Shadows == ShadowStyle.None)
             return default;
 

@@ -34,8 +34,8 @@ internal sealed class LampRouter
         }
     }
 
-    /// <summary>Packs the lights that reach a box for the shader, the brightest if there are too many, and counts them.</summary>
-    public int Pack(Extent box, RoomCell? cell, Vector3 eye, Span<PackedLamp> slots)
+    /// <summary>Lists the lights that reach a box, the brightest if there are too many, and counts them.</summary>
+    public int Choose(Extent box, RoomCell? cell, Span<Shine> slots)
     {
         Span<float> weights = stackalloc float[slots.Length];
         var count = 0;
@@ -47,7 +47,7 @@ internal sealed class LampRouter
 
             var slot = count < slots.Length ? count++ : Lightest(weights);
             if (weight > weights[slot])
-                (weights[slot], slots[slot]) = (weight, PackedLamp.Of(shine, eye));
+                (weights[slot], slots[slot]) = (weight, shine);
         }
 
         return count;

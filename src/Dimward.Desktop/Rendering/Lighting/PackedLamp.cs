@@ -30,7 +30,12 @@ internal readonly record struct PackedLamp(Vector128<int> First, Vector128<int> 
         #define LAMP_STEEPNESS {Steepness:F2}
         """;
 
-    public static PackedLamp Of(in Shine shine, Vector3 eye)
+    /// <summary>A lamp without cone or window has so few numbers that each gets a word to itself, and needs no unpacking.</summary>
+    public static PackedLamp Bare(in Shine shine, Vector3 eye) => new(
+        new Vector4(shine.Position - eye, 1 / (shine.Lamp.Range * shine.Lamp.Range)).AsVector128().AsInt32(),
+        LightOf(shine).AsVector128().AsInt32());
+
+    public static PackedLamp Shaped(in Shine shine, Vector3 eye)
     {
         // The narrower the cone, the longer its vector; none at all for a lamp that shines all round.
         var lamp = shine.Lamp;
@@ -43,11 +48,13 @@ internal readonly record struct PackedLamp(Vector128<int> First, Vector128<int> 
             ? (window.Centre - shine.Position, (window.Size / 2).WithElement(shine.Axis, -Boundless))
             : (Vector3.Zero, new Vector3(Boundless));
 
-        var light = lamp.Colour.Linear * shine.Strength * ColourGain;
+        var light = LightOf(shine) * ColourGain;
         return new PackedLamp(
             Pack(new Vector4(shine.Position - eye, FineGain / lamp.Range), new Vector4(light, reach.X)),
             Pack(new Vector4(hole, reach.Y), new Vector4(aim, reach.Z)));
     }
+
+    private static Vector3 LightOf(in Shine shine) => shine.Lamp.Colour.Linear * shine.Strength;
 
     private static Vector128<int> Pack(Vector4 upper, Vector4 lower) => Fixed(upper) << 16 | Fixed(lower) & Vector128.Create(0xFFFF);
 

@@ -12,6 +12,9 @@ internal readonly record struct Shine(Lamp Lamp, Vector3 Position, float Strengt
 
     public int Axis { get; private init; }
 
+    /// <summary>Whether neither a cone nor a window shapes it.</summary>
+    public bool IsBare => Window is null && Lamp.Cone is null;
+
     private Pyramid Beam { get; init; }
 
     /// <summary>The most light that it can bring to a box.</summary>

@@ -46,15 +46,15 @@ vec3 toScreen(vec3 light)
 // The inverse square, calmed near the lamp, and brought smoothly to nothing at its range.
 float falloff(float distanceSquared, float perRangeSquared, float steepness)
 {
-    return squared(max(1.0 - distanceSquared * perRangeSquared, 0.0)) / (1.0 + distanceSquared * steepness);
+    return squared(saturate(1.0 - distanceSquared * perRangeSquared)) / (1.0 + distanceSquared * steepness);
 }
 
-// Takes light that travels in a direction. A share of it has bounced around the room, and reaches every side of things.
-void receive(vec3 light, vec3 direction, float bounced)
+// Takes light from the far end of a ray. A share of it has bounced around the room, and reaches every side of things.
+void receive(vec3 tone, float strength, vec3 toSource, float perDistance, float bounced)
 {
-    float slant = max(-dot(normal, direction), 0.0);
-    diffuse += light * mix(slant, 1.0, bounced);
-    glint += light * (slant / squared(1.0 + tightness * (1.0 + dot(mirrored, direction))));
+    float direct = strength * saturate(dot(normal, toSource) * perDistance);
+    diffuse += tone * (direct * (1.0 - bounced) + strength * bounced);
+    glint += tone * (direct / squared(1.0 + tightness - dot(mirrored, toSource) * (tightness * perDistance)));
 }
 
 vec4 upperHalves(ivec4 words)
@@ -67,8 +67,21 @@ vec4 lowerHalves(ivec4 words)
     return vec4(words << 16) / (STEPS_PER_UNIT * 65536.0);
 }
 
-// Unpacks a lamp as Shine packs it.
-void addLamp(ivec4 first, ivec4 second)
+void addLamp(vec3 tone, float share, vec3 toLamp, float distanceSquared, float perRangeSquared)
+{
+    float strength = 1.5 * share * falloff(distanceSquared, perRangeSquared, LAMP_STEEPNESS);
+    receive(tone, strength, toLamp, inversesqrt(distanceSquared), 0.16);
+}
+
+// These two unpack a lamp as PackedLamp packs it.
+void addBareLamp(ivec4 first, ivec4 second)
+{
+    vec4 source = intBitsToFloat(first);
+    vec3 toLamp = source.xyz - place;
+    addLamp(intBitsToFloat(second).rgb, 1.0, toLamp, dot(toLamp, toLamp) + 1e-4, source.w);
+}
+
+void addShapedLamp(ivec4 first, ivec4 second)
 {
     vec4 source = upperHalves(first);
     vec4 tone = lowerHalves(first);
@@ -76,21 +89,17 @@ void addLamp(ivec4 first, ivec4 second)
     vec4 aim = lowerHalves(second);
     vec3 reach = vec3(tone.w, hole.w, aim.w);
 
-    vec3 ray = place - source.xyz;
-    float distanceSquared = dot(ray, ray) + 1e-4;
-    vec3 direction = ray * inversesqrt(distanceSquared);
-    float cone = saturate(dot(direction, aim.xyz) - length(aim.xyz) + CONE_SHARPNESS);
+    vec3 toLamp = source.xyz - place;
+    float distanceSquared = dot(toLamp, toLamp) + 1e-4;
+    float cone = saturate(CONE_SHARPNESS - length(aim.xyz) - dot(toLamp, aim.xyz) * inversesqrt(distanceSquared));
 
     // Where the ray crossed the window's plane, and how far outside the frame; the rim softens with the way gone since.
-    vec3 isAxis = vec3(lessThan(reach, vec3(0.0)));
-    vec3 toPlane = hole.xyz * isAxis;
-    float planeSquared = dot(toPlane, toPlane) + 1e-6;
-    float atWindow = planeSquared / max(dot(ray, toPlane), planeSquared);
-    vec3 miss = abs(ray * atWindow - hole.xyz) - abs(reach);
-    float window = saturate(1.0 - max(miss.x, max(miss.y, miss.z)) / (PENUMBRA * (1.05 - atWindow)));
+    vec2 along = reach.x < 0.0 ? vec2(hole.x, toLamp.x) : reach.y < 0.0 ? vec2(hole.y, toLamp.y) : vec2(hole.z, toLamp.z);
+    float atWindow = -along.x * along.y > along.x * along.x ? -along.x / along.y : 1.0;
+    vec3 miss = abs(toLamp * atWindow + hole.xyz) - abs(reach);
+    float window = saturate(1.0 - max(miss.x, max(miss.y, miss.z)) / (PENUMBRA * 1.05 - PENUMBRA * atWindow));
 
-    float strength = falloff(distanceSquared, squared(source.w / FINE_GAIN), LAMP_STEEPNESS) * squared(cone * window);
-    receive(tone.rgb * (strength * 1.5 / COLOUR_GAIN), direction, 0.16);
+    addLamp(tone.rgb, squared(cone * window) / COLOUR_GAIN, toLamp, distanceSquared, squared(source.w / FINE_GAIN));
 }
 
 float unshadowed(vec3 at, float noise)
@@ -111,18 +120,18 @@ float unshadowed(vec3 at, float noise)
 vec3 addBeam(float range, float noise)
 {
     vec3 at = inBeam.xyz / max(inBeam.w, 1e-4);
-    float offCentre = inBeam.w > 0.0 ? min(dot(at.xy, at.xy), 1.0) : 1.0;
+    float offCentre = inBeam.w > 0.0 ? saturate(dot(at.xy, at.xy)) : 1.0;
 
     // What a cheap reflector throws: a wide spill with a soft rim, a hot centre, and a faint ring between them.
     float spill = 1.0 - smoothstep(0.4, 1.0, offCentre);
     float centre = 1.0 / (1.0 + squared(offCentre * 8.0));
-    float ring = squared(max(1.0 - abs(offCentre - 0.45) * 7.0, 0.0));
+    float ring = squared(saturate(1.0 - abs(offCentre - 0.45) * 7.0));
     float shape = spill * (0.45 + 1.8 * centre + 0.1 * ring);
 
-    vec3 ray = place - beamSource;
-    float distanceSquared = dot(ray, ray) + 1e-4;
+    vec3 toSource = beamSource - place;
+    float distanceSquared = dot(toSource, toSource) + 1e-4;
     float lit = max(unshadowed(at * 0.5 + 0.5, noise), saturate(1.0 + (range - shadowDistance) * 0.5));
-    receive(beamLight * (shape * lit * falloff(distanceSquared, beamPerRangeSquared, 0.075)), ray * inversesqrt(distanceSquared), 0.22);
+    receive(beamLight, shape * lit * falloff(distanceSquared, beamPerRangeSquared, 0.075), toSource, inversesqrt(distanceSquared), 0.22);
     return beamLight * (shape * min(range, 8.0) * fogDensity * 0.025);
 }
 
@@ -138,7 +147,7 @@ vec3 shade(vec3 outwards, vec3 skin, vec3 coat, float noise)
     tightness = 3.0 + 45.0 * gloss * gloss;
     glint = vec3(0.0);
     diffuse = ambient * (1.0 + 0.3 * normal.y + 0.15 * normal.x)
-        + beamLight * (bounceShare * (0.35 - 0.65 * min(dot(normal, gaze), 0.0)) / (1.0 + 0.12 * rangeSquared));
+        + beamLight * (bounceShare * (0.35 + 0.65 * saturate(-dot(normal, gaze))) / (1.0 + 0.12 * rangeSquared));
 
     ADD_LAMPS
     vec3 haze = addBeam(rangeSquared * perRange, noise);

@@ -5,7 +5,6 @@ uniform mat4 placement;
 uniform mat4 toClip;
 uniform vec4 eyeAndLift; // w: how far towards the eye everything is moved
 uniform vec4 colour;
-uniform vec4 shift;      // xy: across the screen; w: how much the vertices' own tint counts
 
 out vec4 paint;
 
@@ -14,6 +13,5 @@ void main()
     vec3 fromEye = (placement * vec4(position, 1.0)).xyz - eyeAndLift.xyz;
     fromEye *= max(1.0 - eyeAndLift.w / max(length(fromEye), 0.001), 0.5);
     gl_Position = toClip * vec4(eyeAndLift.xyz + fromEye, 1.0);
-    gl_Position.xy += shift.xy * gl_Position.w;
-    paint = colour * mix(vec4(1.0), tint, shift.w);
+    paint = colour * tint;
 }

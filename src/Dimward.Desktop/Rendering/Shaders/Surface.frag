@@ -24,13 +24,14 @@ out vec4 pixel;
 vec4 readPicture()
 {
 #if SHARPENED
-    // Anisotropy by hand: two taps along the pixel's longer side, from a sharper mipmap.
+    // Anisotropy by hand: two taps along the pixel's longer side, from a sharper mipmap. Each reads only one mipmap, but
+    // they change to the next half a step apart, and so blend the two between them.
     vec2 right = dFdx(texel);
     vec2 up = dFdy(texel);
     float ratio = (dot(right, right) + 1e-12) / (dot(up, up) + 1e-12);
     float sharpening = min(0.5 * abs(log2(ratio)), 1.5);
     vec2 stride = (ratio > 1.0 ? right : up) * (sharpening / 6.0);
-    return 0.5 * (texture(picture, texel + stride, -sharpening) + texture(picture, texel - stride, -sharpening));
+    return 0.5 * (texture(picture, texel + stride, 0.25 - sharpening) + texture(picture, texel - stride, -0.25 - sharpening));
 #else
     return texture(picture, texel);
 #endif
