@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Dimward.Desktop.Hosting;
 
@@ -13,7 +14,7 @@ public static class Launcher
     public static int Launch(string[] args, Func<bool, IReadOnlyList<Scene>> scenes)
     {
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Begin with this scene." };
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The same seed hides things in the same places." };
+        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The same seed hides things in the same places.", CustomParser = ParseSeed };
         var touch = new Option<bool>("--touch") { Description = "Play with on-screen controls; the mouse is the finger." };
         var size = new Option<(int, int)?>("--size") { HelpName = "WxH", Description = "The window's size.", CustomParser = ParseSize };
         var data = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep the preferences in this folder." };
@@ -73,6 +74,15 @@ public static class Launcher
         return null;
 
         static int? Side(string digits) => int.TryParse(digits, out var pixels) && pixels is > 0 and <= LargestSide ? pixels : null;
+    }
+
+    private static int? ParseSeed(ArgumentResult given)
+    {
+        if (int.TryParse(given.Tokens[0].Value, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+
+        given.AddError($"--seed takes a whole number from -2147483648 to 2147483647, not '{given.Tokens[0].Value}'.");
+        return null;
     }
 
     private static int? ParseFrames(ArgumentResult given)

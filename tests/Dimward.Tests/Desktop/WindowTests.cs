@@ -10,7 +10,7 @@ public sealed class WindowTests(VirtualDisplay display)
     [InlineData("--size 1280", "1280x720")]
     [InlineData("--size 0x720", "1280x720")]
     [InlineData("--frames 0", "--frames")]
-    [InlineData("--seed many", "--seed")]
+    [InlineData("--seed many", "--seed takes a whole number")]
     [InlineData("--scene Attic", "Menu")]
     public void A_bad_argument_is_explained_in_one_line(string arguments, string hint) =>
         AssertRefuses(display.Start(VirtualDisplay.Game, arguments.Split(' ')), exitCode: 2, hint);
