@@ -66,6 +66,20 @@ public sealed class Preferences
         catch (Exception trouble) when (IsFileTrouble(trouble))
         {
             Log.Warning($"The preferences could not be saved to {path}: {trouble.Message}");
+            Discard(draft);
+        }
+    }
+
+    // A draft that could not take the file's place would otherwise be left lying at every quit.
+    private static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception trouble) when (IsFileTrouble(trouble))
+        {
+            // The folder refused the draft in the first place, or refuses its removal; either way nothing is lost.
         }
     }
 

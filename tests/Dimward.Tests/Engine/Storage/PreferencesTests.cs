@@ -51,18 +51,24 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(contents, File.ReadAllText($"{FilePath}.damaged"));
     }
 
-    [Fact]
-    public void A_folder_that_cannot_be_written_warns_and_the_game_goes_on()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_place_that_cannot_be_written_warns_leaves_nothing_behind_and_the_game_goes_on(bool isFolderAFile)
     {
-        // A file in the folder's place stops even the administrator.
-        File.WriteAllText(FilePath, "{}");
-        using var play = Launch(Path.Combine(FilePath, "below"));
+        // A file in the folder's place, or a folder in the file's, stops even the administrator.
+        if (isFolderAFile)
+            File.WriteAllText(FilePath, "{}");
+        else
+            Directory.CreateDirectory(FilePath);
+        using var play = Launch(isFolderAFile ? Path.Combine(FilePath, "below") : null);
 
         play.Run.Preferences.SetInt("Views", 2);
         play.Run.Preferences.Flush();
 
         Assert.Equal(LogLevel.Warning, Assert.Single(play.Log).Level);
         Assert.Equal(2, play.Run.Preferences.GetInt("Views"));
+        Assert.Equal(isFolderAFile ? ["preferences.json"] : [], folder.GetFiles().Select(file => file.Name));
     }
 
     private Play Launch(string? dataFolder = null) => Play.In(_ => { }, Play.Defaults with { DataFolder = dataFolder ?? folder.FullName });
