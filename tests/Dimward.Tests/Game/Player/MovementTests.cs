@@ -48,6 +48,7 @@ public sealed class MovementTests : PlayerRoom
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
+    [InlineData(240)]
     public void A_jump_is_as_high_at_every_frame_rate(int framesPerSecond)
     {
         Enter(_ => Controller.jumpHeight = 1.5f).FrameTime = 1f / framesPerSecond;
