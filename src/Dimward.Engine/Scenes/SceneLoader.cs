@@ -21,8 +21,8 @@ public sealed class SceneLoader
     /// <summary>Replaces the scene at the end of this frame. An unknown name logs an error and changes nothing.</summary>
     public void Load(string name) => Request(Find(name), onAnotherThread: false);
 
-    /// <summary>Replaces the scene with the one at a place in the game's list.</summary>
-    public void Load(int index) => Request(scenes[index], onAnotherThread: false);
+    /// <summary>Replaces the scene with the one at a place in the game's list. A place outside it logs an error and changes nothing.</summary>
+    public void Load(int index) => Request(Find(index), onAnotherThread: false);
 
     /// <summary>Builds a scene while the present one plays on. An unknown name logs an error and gives null.</summary>
     public SceneLoad? LoadInBackground(string name) => Request(Find(name), run.Options.BuildsScenesOnAnotherThread);
@@ -55,6 +55,15 @@ public sealed class SceneLoader
             Log.Error($"There is no scene named '{name}'.");
 
         return scene;
+    }
+
+    private Scene? Find(int index)
+    {
+        if (index >= 0 && index < scenes.Count)
+            return scenes[index];
+
+        Log.Error($"There is no scene at place {index}: the places go from 0 to {scenes.Count - 1}.");
+        return null;
     }
 
     private SceneLoad? Request(Scene? scene, bool onAnotherThread)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dimward.Tests.Engine.Scenes;
 
 public sealed class SceneLoadingTests
@@ -39,12 +41,17 @@ public sealed class SceneLoadingTests
     [Theory]
     [InlineData("Attic")]
     [InlineData("Ruin")]
+    [InlineData("3")]
+    [InlineData("-1")]
     public void A_scene_that_is_unknown_or_cannot_be_built_leaves_the_present_one(string name)
     {
         using var play = Play.Through(Scenes);
         play.ToleratesFaults = true;
 
-        play.Run.Scenes.Load(name);
+        if (int.TryParse(name, CultureInfo.InvariantCulture, out var place))
+            play.Run.Scenes.Load(place);
+        else
+            play.Run.Scenes.Load(name);
         play.Frames();
 
         Assert.NotNull(play.Stage.Named("Coat"));
