@@ -67,10 +67,13 @@ public sealed class SpawnerTests
             play.Logged);
     }
 
-    [Fact]
-    public void Combined_rubble_is_hit_as_one_collider_where_its_pieces_lay()
+    /// <summary>The merged mesh is laid out in the world's terms, so a combiner away from the origin carries it that far again.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Combined_rubble_is_hit_as_one_collider_where_its_pieces_lay_shifted_by_the_combiners_own_place(float away)
     {
-        var rubble = new SceneObject("Rubble").With(new CombineColliders());
+        var rubble = new SceneObject("Rubble") { Position = Vector3.Forward * away }.With(new CombineColliders());
         var solid = rubble.AddChild("Solid", Vector3.Right * 5)
             .With(new Visual { Mesh = Triangle }, new Collider { Shape = Shape.Triangles(Triangle) });
         var loose = rubble.AddChild("Loose", Vector3.Up).With(new Visual { Mesh = Triangle });
@@ -80,7 +83,7 @@ public sealed class SpawnerTests
         Assert.Equal(rubble, Assert.Single(play.Run.Graphics.Visuals).Owner);
         Assert.False(solid.Get<Collider>()!.Enabled);
         Assert.All([solid, loose], piece =>
-            Assert.Equal(rubble, play.Run.Physics.Ray(piece.Position + new Vector3(0.2f), Vector3.Down, 0.5f, Layers.All)?.Object));
+            Assert.Equal(rubble, play.Run.Physics.Ray(piece.Position + rubble.Position + new Vector3(0.2f), Vector3.Down, 0.5f, Layers.All)?.Object));
     }
 
     private static Template Thing(string name) => new(() => new SceneObject(name) { Tag = Loot, LocalEuler = new Vector3(10, 20, 30) });

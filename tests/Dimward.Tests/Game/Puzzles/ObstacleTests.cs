@@ -30,13 +30,16 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void Only_a_metal_structure_within_reach_answers_its_key()
+    public void Only_a_metal_structure_within_reach_answers_its_key_but_a_forced_use_reaches_anywhere()
     {
         var near = new Tally(shop.AddNearby(new MetalStructure()).onInteractWithoutTool);
-        var far = new Tally(shop.AddNearby(new MetalStructure(), new Vector3(0, 1, 2.5f)).onInteractWithoutTool);
-        var box = new Tally(shop.AddNearby(new ElectronicBox()).onInteractWithoutTool);
+        var distant = shop.AddNearby(new MetalStructure(), new Vector3(0, 1, 2.5f));
+        var (far, box) = (new Tally(distant.onInteractWithoutTool), new Tally(shop.AddNearby(new ElectronicBox()).onInteractWithoutTool));
         using var play = shop.Open().Press(Key.E);
         Assert.Equal((1, 0, 0), (near.Count, far.Count, box.Count));
+
+        distant.ForceInteract(false);
+        Assert.Equal((1, 98), (far.Count, shop.Player.Health.currentHealth));
     }
 
     [Fact]
@@ -84,5 +87,21 @@ public sealed class ObstacleTests
         elevator.ElectricSet();
         elevator.GeneratorSet();
         Assert.Equal(1, called.Count);
+
+        elevator.ElectricSet();
+        elevator.CheckElectricGenerator();
+        Assert.Equal(3, called.Count);
+    }
+
+    [Fact]
+    public void A_second_gate_keeps_its_own_conditions_and_only_the_first_is_registered()
+    {
+        var (first, second) = (shop.Room.Add(new ElevatorActivated()), shop.Room.AddChild("Lift").Add(new ElevatorActivated()));
+        var (firstCalled, secondCalled) = (new Tally(first.isElevatorMethod), new Tally(second.isElevatorMethod));
+        using var play = shop.Open();
+        first.GeneratorSet();
+        second.GeneratorSet();
+        second.ElectricSet();
+        Assert.Equal((first, 0, 1), (ElevatorActivated.Instance, firstCalled.Count, secondCalled.Count));
     }
 }

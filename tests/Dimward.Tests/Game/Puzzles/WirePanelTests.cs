@@ -57,7 +57,7 @@ public sealed class WirePanelTests
     }
 
     [Fact]
-    public void A_wire_let_go_on_the_wrong_colour_shrinks_back_in_a_fifth_of_a_second()
+    public void A_wire_let_go_on_the_wrong_colour_shrinks_back_in_a_fifth_of_a_second_unless_it_is_grabbed_again()
     {
         using var play = OpenPanel().Drag(blue.Owner, redSocket.Owner).Frames(4);
         Assert.False(redSocket.isConnected);
@@ -65,6 +65,11 @@ public sealed class WirePanelTests
 
         play.Frames(8);
         Assert.Equal(new Vector2(0, 2), blue.wireImage.Area.Size);
+
+        // Caught halfway back, it must go where it is taken and not finish shrinking under the hand.
+        play.Drag(blue.Owner, redSocket.Owner).Frames(2).Drag(blue.Owner, blueSocket.Owner).For(0.3f);
+        Assert.True(blueSocket.isConnected);
+        Near.Equal(new Vector3(blueSocket.Owner.ScreenCentre(), 0), Tip(blue), 0.1f);
     }
 
     [Fact]
