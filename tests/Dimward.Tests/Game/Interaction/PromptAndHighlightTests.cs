@@ -59,8 +59,9 @@ public sealed class PromptAndHighlightTests
         master.ShowPrompts = true;
         AssertShown(play.Frames(), English, box);
 
-        InteractableSystem.SetInteractionAllowed(false);
-        AssertShown(play.Frames(), null, null);
+        // Using a dialog object leaves the world closed to interaction.
+        box.Get<ObjectUseEvent>()!.isDialog = true;
+        AssertShown(play.Press(Key.E).For(1), null, null);
 
         InteractableSystem.SetInteractionAllowed(true);
         master.Owner.Destroy();

@@ -48,6 +48,9 @@ public sealed class GeneratorTests
         // The label is seen from farther away than the hand reaches.
         using var play = shop.Open().Press(Key.E);
         Assert.Equal(["0/1 Генераторов", Prompt], play.ScreenTexts());
+        var (label, point) = (play.Run.Interface.Overlay.Labels.Single().Box, shop.Player.Camera.ToScreen(generator.Owner.Position));
+        Near.Equal(new Vector3(point.X - 100, play.Run.ScreenSize.Y - point.Y, 200), new Vector3(label.Left, label.Top, label.Width));
+        Assert.Equal(30, label.Height);
 
         var standing = play.WalkTo(Vector3.Forward).Use(generator.Owner).Player.Owner.Position;
         play.Hold(Key.S).For(0.5f).Release(Key.S);
@@ -115,6 +118,27 @@ public sealed class GeneratorTests
 
         second.Owner.Destroy();
         Assert.Null(GeneratorController._lastFixedGenerator);
+    }
+
+    [Fact]
+    public void A_generator_in_view_and_the_counter_allocate_nothing_while_nothing_changes()
+    {
+        var generator = AddGenerator(new Vector3(0, 1.6f, 2.75f));
+        using var play = shop.Open(Play.Defaults with { LogLevel = LogLevel.Warning }).For(1);
+        Assert.Equal(["0/1 Генераторов", Prompt], play.ScreenTexts());
+        AssertAllocatesNothing(play);
+
+        generator.OnFixed();
+        play.For(1);
+        Assert.Equal(["1/1 Генераторов"], play.ScreenTexts());
+        AssertAllocatesNothing(play);
+
+        static void AssertAllocatesNothing(Play play)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            play.For(1);
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        }
     }
 
     private GeneratorController AddGenerator(Vector3 at) => shop.AddMechanism(
