@@ -92,6 +92,24 @@ public sealed class GeneratorTests
     }
 
     [Fact]
+    public void On_the_touch_path_the_panel_leaves_the_cursor_alone()
+    {
+        AddGenerator(Workshop.Ahead);
+        shop.Player.Controller.useMobileControls = true;
+        shop.AddWidget("MovementJoystick", new Vector2(-500, -250)).With(new Picture(), new Thumbstick());
+        using var play = shop.Open();
+        var cursor = play.Run.Input.Cursor;
+
+        cursor.IsLocked = true;
+        play.Press(Key.E);
+        Assert.True(ui.puzzlePanel!.IsActive && cursor.IsLocked);
+
+        cursor.IsLocked = false;
+        play.Click("1").Click("3").Click("Start");
+        Assert.True(manager.fixedGenerators == 1 && !cursor.IsLocked);
+    }
+
+    [Fact]
     public void A_generator_that_the_sensor_only_grazes_does_not_open()
     {
         AddGenerator(Workshop.Ahead + Vector3.Right * 0.3f);
