@@ -69,6 +69,20 @@ public sealed class PromptAndHighlightTests
     }
 
     [Fact]
+    public void A_highlight_switched_off_and_on_while_looked_at_waits_for_the_next_glance()
+    {
+        using var play = shop.Open();
+        var checker = box.Get<OutlineChecker>()!;
+
+        checker.Enabled = false;
+        AssertShown(play.Frames(), English, null);
+        checker.Enabled = true;
+        AssertShown(play.Frames(), English, null);
+
+        AssertShown(play.LookAt(Vector3.Right * 5 + Vector3.Up * 1.6f).LookAt(box), English, box);
+    }
+
+    [Fact]
     public void A_prompt_keeps_the_language_in_which_it_started()
     {
         var service = shop.Room.AddChild("Language").Add(new LocalizationManager());

@@ -92,6 +92,18 @@ public sealed class GeneratorTests
     }
 
     [Fact]
+    public void A_combination_of_another_length_than_three_is_never_matched()
+    {
+        var generator = AddGenerator(Workshop.Ahead);
+        generator.correctCombination = [true, false, true, false];
+        using var play = shop.Open().Press(Key.E).Click("1").Click("3");
+        Assert.Equal("Неисправен", ui.statusText!.Text);
+
+        play.Click("Start");
+        Assert.Equal(("❌ Ошибка в схеме!", 0, true), (ui.statusText.Text, manager.fixedGenerators, ui.puzzlePanel!.IsActive));
+    }
+
+    [Fact]
     public void On_the_touch_path_the_panel_leaves_the_cursor_alone()
     {
         AddGenerator(Workshop.Ahead);
