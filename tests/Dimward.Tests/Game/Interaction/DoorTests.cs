@@ -27,6 +27,19 @@ public sealed class DoorTests
         Near.Equal(Quaternion.Identity, door.Owner.Rotation, 0.001f);
     }
 
+    [Fact]
+    public void A_door_saved_as_open_first_turns_to_where_it_stood_and_counts_as_shut()
+    {
+        var door = shop.AddMechanism(new DoorScript { isOpen = true }, it => it.ToggleDoor);
+        var standing = door.Owner.Rotation = Quaternion.FromYaw(20);
+        using var play = shop.Open().Press(Key.E).For(0.5f);
+        Assert.False(door.isOpen);
+        Near.Equal(standing, door.Owner.Rotation);
+
+        play.Press(Key.E).For(1.1f);
+        Near.Equal(standing * Quaternion.FromYaw(90), door.Owner.Rotation);
+    }
+
     [Theory]
     [InlineData(false, false, 0, 90, 0)]
     [InlineData(true, false, 90, 0, 0)]

@@ -59,12 +59,27 @@ public sealed class PromptAndHighlightTests
         master.ShowPrompts = true;
         AssertShown(play.Frames(), English, box);
 
-        InteractableSystem.SetInteractionAllowed(false);
-        AssertShown(play.Frames(), null, null);
+        // Using a dialog object leaves the world closed to interaction.
+        box.Get<ObjectUseEvent>()!.isDialog = true;
+        AssertShown(play.Press(Key.E).For(1), null, null);
 
         InteractableSystem.SetInteractionAllowed(true);
         master.Owner.Destroy();
         AssertShown(play.Frames(), null, box);
+    }
+
+    [Fact]
+    public void A_highlight_switched_off_and_on_while_looked_at_waits_for_the_next_glance()
+    {
+        using var play = shop.Open();
+        var checker = box.Get<OutlineChecker>()!;
+
+        checker.Enabled = false;
+        AssertShown(play.Frames(), English, null);
+        checker.Enabled = true;
+        AssertShown(play.Frames(), English, null);
+
+        AssertShown(play.LookAt(Vector3.Right * 5 + Vector3.Up * 1.6f).LookAt(box), English, box);
     }
 
     [Fact]

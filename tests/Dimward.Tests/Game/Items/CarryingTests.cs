@@ -63,6 +63,18 @@ public sealed class CarryingTests
     }
 
     [Fact]
+    public void The_hand_bone_is_the_first_of_its_name_depth_first_switched_on_or_not()
+    {
+        var rig = new SceneObject("Rig");
+        var arm = rig.AddChild(new SceneObject("Arm") { IsSwitchedOn = false });
+        var deep = arm.AddChild("Forearm").AddChild("RightHand");
+        rig.AddChild("RightHand");
+
+        Assert.Same(deep, rig.FindDeepChild("RightHand"));
+        Assert.Null(rig.FindDeepChild("righthand"));
+    }
+
+    [Fact]
     public void Only_the_item_in_the_hand_counts_tools_by_kind_and_keys_by_exact_id()
     {
         var (key, axe) = (shop.AddItem(new KeyItem { keyID = "Ward" }), shop.AddItem(new AxeItem { toolID = "hatchet" }));

@@ -41,6 +41,28 @@ public sealed class TrapTests
     }
 
     [Fact]
+    public void Arming_twice_changes_nothing_and_a_pause_holds_the_jaws_and_the_removal()
+    {
+        using var play = shop.Open().Press(Key.E).Frames(28);
+        trap.OpenTrap();
+        play.Frames(32);
+        AssertJawAt(80);
+
+        trap.CloseTrap();
+        play.Clock.Scale = 0;
+        play.For(8);
+        Assert.False(trap.IsDestroyed);
+        AssertJawAt(80);
+
+        play.Clock.Scale = 1;
+        play.For(4.9f);
+        AssertJawAt(10);
+        Assert.False(trap.IsDestroyed);
+        play.For(0.2f);
+        Assert.True(trap.IsDestroyed);
+    }
+
+    [Fact]
     public void Missing_poses_are_reported_once_and_the_other_parts_still_move()
     {
         trap.movingParts.Add(trap.Owner.AddChild("Second jaw"));

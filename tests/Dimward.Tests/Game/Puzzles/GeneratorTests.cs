@@ -48,6 +48,9 @@ public sealed class GeneratorTests
         // The label is seen from farther away than the hand reaches.
         using var play = shop.Open().Press(Key.E);
         Assert.Equal(["0/1 Генераторов", Prompt], play.ScreenTexts());
+        var (label, point) = (play.Run.Interface.Overlay.Labels.Single().Box, shop.Player.Camera.ToScreen(generator.Owner.Position));
+        Near.Equal(new Vector3(point.X - 100, play.Run.ScreenSize.Y - point.Y, 200), new Vector3(label.Left, label.Top, label.Width));
+        Assert.Equal(30, label.Height);
 
         var standing = play.WalkTo(Vector3.Forward).Use(generator.Owner).Player.Owner.Position;
         play.Hold(Key.S).For(0.5f).Release(Key.S);
@@ -89,6 +92,36 @@ public sealed class GeneratorTests
     }
 
     [Fact]
+    public void A_combination_of_another_length_than_three_is_never_matched()
+    {
+        var generator = AddGenerator(Workshop.Ahead);
+        generator.correctCombination = [true, false, true, false];
+        using var play = shop.Open().Press(Key.E).Click("1").Click("3");
+        Assert.Equal("Неисправен", ui.statusText!.Text);
+
+        play.Click("Start");
+        Assert.Equal(("❌ Ошибка в схеме!", 0, true), (ui.statusText.Text, manager.fixedGenerators, ui.puzzlePanel!.IsActive));
+    }
+
+    [Fact]
+    public void On_the_touch_path_the_panel_leaves_the_cursor_alone()
+    {
+        AddGenerator(Workshop.Ahead);
+        shop.Player.Controller.useMobileControls = true;
+        shop.AddWidget("MovementJoystick", new Vector2(-500, -250)).With(new Picture(), new Thumbstick());
+        using var play = shop.Open();
+        var cursor = play.Run.Input.Cursor;
+
+        cursor.IsLocked = true;
+        play.Press(Key.E);
+        Assert.True(ui.puzzlePanel!.IsActive && cursor.IsLocked);
+
+        cursor.IsLocked = false;
+        play.Click("1").Click("3").Click("Start");
+        Assert.True(manager.fixedGenerators == 1 && !cursor.IsLocked);
+    }
+
+    [Fact]
     public void A_generator_that_the_sensor_only_grazes_does_not_open()
     {
         AddGenerator(Workshop.Ahead + Vector3.Right * 0.3f);
@@ -115,6 +148,27 @@ public sealed class GeneratorTests
 
         second.Owner.Destroy();
         Assert.Null(GeneratorController._lastFixedGenerator);
+    }
+
+    [Fact]
+    public void A_generator_in_view_and_the_counter_allocate_nothing_while_nothing_changes()
+    {
+        var generator = AddGenerator(new Vector3(0, 1.6f, 2.75f));
+        using var play = shop.Open(Play.Defaults with { LogLevel = LogLevel.Warning }).For(1);
+        Assert.Equal(["0/1 Генераторов", Prompt], play.ScreenTexts());
+        AssertAllocatesNothing(play);
+
+        generator.OnFixed();
+        play.For(1);
+        Assert.Equal(["1/1 Генераторов"], play.ScreenTexts());
+        AssertAllocatesNothing(play);
+
+        static void AssertAllocatesNothing(Play play)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            play.For(1);
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        }
     }
 
     private GeneratorController AddGenerator(Vector3 at) => shop.AddMechanism(
