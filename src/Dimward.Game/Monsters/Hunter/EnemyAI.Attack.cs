@@ -65,6 +65,7 @@ public sealed partial class EnemyAI
 
     private void StartRetreat()
     {
+        agent.IsStopped = true;
         if (player.IfAlive() is { } prey && retreat.Begin(agent, prey.Position, retreatDistance, Run) is { } refuge)
         {
             Go();

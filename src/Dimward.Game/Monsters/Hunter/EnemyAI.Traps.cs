@@ -39,9 +39,11 @@ public sealed partial class EnemyAI
 
         isInjured = false;
         animator.SetBool(MonsterParameters.Injured, false);
-        TakeSpeeds(savedNormal, savedChase);
+        (normalSpeed, chaseSpeed) = (savedNormal, savedChase);
+        agent.Speed = IsChasing ? chaseSpeed : normalSpeed;
     }
 
+    /// <summary>Slows it while it recovers; the agent follows at once, whatever it is doing.</summary>
     private void TakeSpeeds(float normal, float chase)
     {
         (normalSpeed, chaseSpeed) = (normal, chase);

@@ -1,3 +1,4 @@
+using Dimward.Content.Glue.Creatures;
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Templates;
 using Dimward.Game.Monsters;
@@ -59,6 +60,58 @@ public sealed class BestiaryTests : Arena
         Assert.Equal(0, Damage);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hunter_sees_him_across_a_room_standing_or_crouching(bool crouches)
+    {
+        // Turned away, and with nowhere to patrol to, he stands until he is turned round.
+        Enter(scene => monster = scene.AddChild(Bestiary.Hunter(new(0, 0, 9), yaw: 0)));
+        monster.Get<EnemyAI>()!.patrolRadius = 0;
+        TakeUp(crouches);
+        Assert.False(IsAfterHim);
+
+        monster.Rotation = Quaternion.FromYaw(180);
+        Play.Frames();
+        Assert.True(IsAfterHim);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_screamer_gives_up_where_she_last_saw_him_standing_or_crouching(bool crouches)
+    {
+        Enter(scene => monster = scene.AddChild(Bestiary.Screamer(new(0, 0, 8), yaw: 0)));
+        var legs = monster.Get<Agent>()!;
+        (legs.IsStopped, monster.Get<Impatience>()!.Enabled) = (true, false);
+        TakeUp(crouches);
+        monster.Rotation = Quaternion.FromYaw(180);
+        Play.Frames();
+        Assert.True(IsAfterHim);
+
+        var lastSeen = Player.Object.Position;
+        (Player.Object.Position, legs.IsStopped) = (lastSeen with { X = 40, Z = 40 }, false);
+        Play.Until(() => !IsAfterHim, within: 6);
+        Assert.InRange(monster.Position.DistanceTo(lastSeen), 0, legs.StoppingDistance);
+    }
+
+    [Fact]
+    public void Hiding_in_a_wardrobe_shakes_off_the_hunter_and_the_screamer_in_the_same_frame()
+    {
+        var (wardrobe, screamer) = (default(SceneObject)!, default(ScreamerMonsterAI)!);
+        Enter(scene => (monster, screamer, wardrobe) =
+            (scene.AddChild(Make("Hunter", z: 10)), scene.AddChild(Make("Screamer", z: -8)).Get<ScreamerMonsterAI>()!, Wardrobe(scene).Owner));
+        var hunter = monster.Get<EnemyAI>()!;
+        Play.Until(() => hunter.IsChasing && screamer.IsChasing, within: 1).LookAt(wardrobe).Hold(Key.E).Frames().Release(Key.E);
+        Assert.True(Player.Controller.Hide);
+
+        for (var frame = 0; frame < 360; frame++, Play.Frames())
+            Assert.False(hunter.IsChasing || screamer.IsChasing);
+
+        Assert.True(Player.Controller.Hide && AgentOf(hunter).Destination.DistanceTo(Player.Object.Position) > 15);
+        Assert.Equal((1, 0), (TimesLogged("Player hidden! Moving to far point: ("), Damage));
+    }
+
     [Fact]
     public void The_screamer_gives_up_before_a_door_that_she_cannot_open()
     {
@@ -107,6 +160,16 @@ public sealed class BestiaryTests : Arena
         "Screamer" => Bestiary.Screamer(new(0, 0, z), z > 0 ? 180 : 0),
         _ => Bestiary.Skarvel(new(0, 0, z), z > 0 ? 180 : 0),
     };
+
+    /// <summary>Stands still, or crouches, long enough for his centre to settle.</summary>
+    private void TakeUp(bool crouches)
+    {
+        if (crouches)
+            Play.Press(Key.C);
+
+        Play.For(0.6f);
+        Assert.Equal(crouches ? 0.5f : 1, Player.Object.Position.Y, tolerance: 0.01f);
+    }
 
     private Play Meet(string name, float z) => Enter(scene =>
     {

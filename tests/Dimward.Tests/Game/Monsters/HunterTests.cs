@@ -75,7 +75,7 @@ public sealed partial class HunterTests : Arena
     [InlineData(-18, 60, 1, 2.6f)]
     public void It_gives_up_after_five_seconds_or_sooner_from_afar_or_after_a_search(float z, float speed, float search, float seconds)
     {
-        (hunter.chaseSpeed, hunter.searchDuration, hunter.longDistanceThreshold) = (speed, search, 30);
+        (hunter.chaseSpeed, hunter.searchDuration, hunter.longDistanceThreshold, hunter.longDistanceChaseDuration) = (speed, search, 30, 12);
         Enter(scene => Monster(scene, hunter, 0, 6)).Frames();
         MovePlayer(0, z);
         Assert.Equal(seconds, SecondsUntil(() => !hunter.IsChasing), tolerance: speed > 0 ? 0.4f : 0.05f);
@@ -88,6 +88,16 @@ public sealed partial class HunterTests : Arena
         Enter(scene => Monster(scene, hunter, 30, 30, speed: 3)).Frames().Until(() => Agent.RemainingDistance <= Agent.StoppingDistance);
         var reached = Agent.Destination;
         Assert.Equal(1, SecondsUntil(() => Agent.Destination != reached), tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void Standing_for_its_idle_time_it_picks_another_patrol_point()
+    {
+        // Its agent has no speed, so it never gets to its patrol point.
+        (hunter.detectionRange, hunter.walkSoundDetectionRange, hunter.maxIdleTime, hunter.patrolPointWaitTime) = (0, 0, 4, 100);
+        Enter(scene => Monster(scene, hunter, 30, 30)).Frames();
+        var first = Agent.Destination;
+        Assert.Equal(4, SecondsUntil(() => Agent.Destination != first), tolerance: 0.05f);
     }
 
     [Fact]
