@@ -9,6 +9,16 @@ internal sealed class FramePacer
     private double lastFrame;
     private double due;
 
+    /// <summary>
+    /// The most frames a second that the settings allow on a display of some refresh rate. Without a target of its own the game
+    /// keeps to the display; waiting for every n-th refresh caps it at that share of the display's rate.
+    /// </summary>
+    public static int RateFor(Quality quality, int refreshRate)
+    {
+        var wanted = quality.TargetFrameRate > 0 ? quality.TargetFrameRate : refreshRate;
+        return quality.VerticalSync > 0 ? Math.Min(wanted, Math.Max(refreshRate / quality.VerticalSync, 1)) : wanted;
+    }
+
     /// <summary>Sleeps until the next frame is due, and gives the seconds since the last one began.</summary>
     public float AwaitFrame(int framesPerSecond)
     {

@@ -48,11 +48,7 @@ internal sealed unsafe partial class Window : IDisposable
     public bool HoldsCursor { get; private set; }
 
     /// <summary>The most frames a second that the settings allow.</summary>
-    public int FrameRateFor(Quality quality)
-    {
-        var wanted = quality.TargetFrameRate > 0 ? quality.TargetFrameRate : refreshRate;
-        return quality.VerticalSync > 0 ? Math.Min(wanted, Math.Max(refreshRate / quality.VerticalSync, 1)) : wanted;
-    }
+    public int FrameRateFor(Quality quality) => FramePacer.RateFor(quality, refreshRate);
 
     /// <summary>Brings vertical sync, screen sleep and the cursor into line with what the game wants.</summary>
     public void Follow(Quality quality, CursorState cursor)

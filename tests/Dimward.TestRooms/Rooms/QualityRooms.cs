@@ -1,8 +1,11 @@
+using Dimward.Game.FrontEnd;
+
 namespace Dimward.TestRooms.Rooms;
 
 /// <summary>
 /// One still picture under each quality setting in turn: a board in a flashlight's beam before a wall, a tiled floor, and a
-/// small thing far off. The lamp is right of the eye, so the board's shadow shows on its left.
+/// small thing far off. The lamp is right of the eye, so the board's shadow shows on its left. The last three are the levels
+/// that the player picks in the settings, set by the settings controller itself.
 /// </summary>
 public sealed class QualityRooms : TestRoom
 {
@@ -18,11 +21,24 @@ public sealed class QualityRooms : TestRoom
         ["LodBias"] = quality => quality.LodBias = 0.03f,
     };
 
-    public override IEnumerable<Scene> Scenes => Settings.Select(setting => new Scene($"Quality{setting.Key}", root =>
-    {
-        Build(root);
-        root.Add(new Setter(setting.Value));
-    }));
+    private static readonly string[] Levels = ["Low", "Medium", "High"];
+
+    public override IEnumerable<Scene> Scenes =>
+    [
+        .. Settings.Select(setting => new Scene($"Quality{setting.Key}", root =>
+        {
+            Build(root);
+            root.Add(new Setter(setting.Value));
+        })),
+        .. Levels.Index().Select(level => new Scene($"Quality{level.Item}", root =>
+        {
+            Build(root);
+
+            // Switched off, as it would otherwise ask for the menu's sliders; it applies a level all the same.
+            var settings = new SettingsManager { Enabled = false };
+            root.With(settings, new Setter(_ => settings.SetGraphicsQuality(level.Index)));
+        })),
+    ];
 
     public override void Build(SceneObject root)
     {

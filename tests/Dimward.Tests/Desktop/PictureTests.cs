@@ -22,6 +22,9 @@ public sealed class PictureTests(VirtualDisplay display)
     [InlineData("QualitySoftShadows", true)]
     [InlineData("QualityNoShadows", false)]
     [InlineData("QualityShortShadows", false)]
+    [InlineData("QualityLow", false)]
+    [InlineData("QualityMedium", true)]
+    [InlineData("QualityHigh", true)]
     public void The_flashlight_throws_a_shadow_where_the_settings_allow_one(string room, bool hasShadow)
     {
         var picture = display.Photograph(room);
@@ -50,10 +53,18 @@ public sealed class PictureTests(VirtualDisplay display)
     {
         var (plain, varied) = (display.Photograph("QualityPlain"), display.Photograph(room));
         Assert.InRange(plain.Pixels.Zip(varied.Pixels, Differ).Count(differs => differs), 10, plain.Pixels.Length / 4);
+    }
 
-        static bool Differ(SKColor first, SKColor second) => Math.Abs(first.Green - second.Green) > 4;
+    [Fact]
+    public void The_three_levels_of_the_settings_draw_three_different_pictures()
+    {
+        SKBitmap[] levels = [display.Photograph("QualityLow"), display.Photograph("QualityMedium"), display.Photograph("QualityHigh")];
+        foreach (var (first, second) in new[] { (0, 1), (1, 2), (0, 2) })
+            Assert.True(levels[first].Pixels.Zip(levels[second].Pixels, Differ).Count(differs => differs) >= 10, $"{first} {second}");
     }
 
     [Fact]
     public void A_window_of_one_pixel_still_draws() => Assert.Equal(1, display.Photograph("Showroom", size: "1x1").Width);
+
+    private static bool Differ(SKColor first, SKColor second) => Math.Abs(first.Green - second.Green) > 4;
 }
