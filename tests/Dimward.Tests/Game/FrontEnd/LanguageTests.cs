@@ -21,11 +21,21 @@ public sealed class LanguageTests
     [InlineData("", "Play")]
     public void Texts_that_start_before_the_service_are_in_the_language_of_the_system(string system, string expected)
     {
-        using var play = Play.Through([Menu], Play.Defaults with { SystemLanguage = system });
+        // The language chosen in the last launch is on record, and must not win over the system's.
+        var folder = Directory.CreateTempSubdirectory();
+        var chosenLastTime = expected == "Play" ? 0 : 1;
+        var record = new Preferences(folder.FullName);
+        record.SetInt("Language", chosenLastTime);
+        record.Flush();
 
-        Assert.Equal(expected, TextOf(play, "Title"));
-        Assert.Equal(-1, play.Run.Preferences.GetInt("Language", -1));
-        Assert.Empty(play.Log);
+        using (var play = Play.Through([Menu], Play.Defaults with { SystemLanguage = system, DataFolder = folder.FullName }))
+        {
+            Assert.Equal(expected, TextOf(play, "Title"));
+            Assert.Equal(chosenLastTime, play.Run.Preferences.GetInt("Language", -1));
+            Assert.Empty(play.Log);
+        }
+
+        folder.Delete(recursive: true);
     }
 
     [Fact]
