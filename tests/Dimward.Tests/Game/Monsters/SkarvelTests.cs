@@ -1,6 +1,7 @@
 using Dimward.Game;
 using Dimward.Game.Interaction;
 using Dimward.Game.Monsters;
+using Dimward.Game.Props;
 using static Dimward.Game.Monsters.Skarvel.EnemyState;
 
 namespace Dimward.Tests.Game.Monsters;
@@ -132,6 +133,47 @@ public sealed class SkarvelTests : Arena
         ArmTrapUnder(skarvel);
         AssertStandsFor(39, skarvel);
         Play.Until(() => Damage > 0, within: 90);
+    }
+
+    [Theory]
+    [InlineData("blow")]
+    [InlineData("door")]
+    public void A_trap_that_catches_it_in_the_middle_of_a_blow_or_at_a_door_holds_it_there(string routine)
+    {
+        DoorScript door = null!;
+        Enter(scene =>
+        {
+            if (routine == "door")
+                (_, door) = (Monster(scene, skarvel, 0, 32.5f, yaw: 0), Door(scene, z: 30));
+            else
+                Monster(scene, skarvel, 0, 5);
+        });
+        if (routine == "door")
+            Play.For(0.6f);
+        else
+            Play.Until(() => skarvel.State == Attacking);
+
+        ArmTrapUnder(skarvel);
+        AgentOf(skarvel).Speed = 6;
+        AssertStandsFor(5, skarvel);
+        Assert.True(skarvel.IsStunned && (routine == "blow" || door.isOpen));
+    }
+
+    [Fact]
+    public void Running_over_a_trap_on_its_way_to_the_player_springs_it()
+    {
+        var trap = new TrapController();
+        Enter(scene =>
+        {
+            Monster(scene, skarvel, 0, 9);
+            var jaws = scene.AddChild("Trap", new(0, 0, 5)).Add(trap).Owner.AddChild(new SceneObject("Jaws") { Tag = Tags.Trap });
+            trap.trapCollider = jaws.Add(new Collider { Shape = Shape.Box(new(1, 0.2f, 0.1f)), IsTrigger = true });
+        });
+        trap.OpenTrap();
+
+        Play.Until(() => skarvel.IsStunned, within: 3);
+        Assert.False(trap.trapCollider!.Enabled);
+        Assert.InRange(skarvel.Owner.Position.Z, 4, 6);
     }
 
     [Theory]
