@@ -44,6 +44,8 @@ public sealed class SkarvelTests : Arena
 
         Play.For(0.3f);
         Assert.True(Shows(skarvel, "Run") && skarvel.chaseMusicSource!.IsPlaying);
+        var sketched = Play.Run.Sketch.Lines.Select(line => line.Colour).ToHashSet();
+        Assert.Superset(new HashSet<Colour> { Colour.Yellow, Colour.Red, Colour.Green, Colour.Blue }, sketched);
 
         Play.Until(() => skarvel.State == Attacking);
         Assert.Equal(0.3f, SecondsUntil(() => Damage > 0), tolerance: 0.03f);
