@@ -129,6 +129,22 @@ public sealed class SkarvelTests : Arena
     }
 
     [Fact]
+    public void A_spot_stepped_on_during_a_blow_still_sends_it_after_the_player_a_second_later()
+    {
+        Enter(scene =>
+        {
+            Monster(scene, skarvel, 0, 5);
+            scene.AddChild("Spot", new(0, 1, -12)).Add(new GrowingSpot { growthDuration = 0, playerLayerMask = GameLayers.Player });
+        }).Until(() => skarvel.State == Attacking);
+
+        MovePlayer(0, -12);
+        Play.Until(() => skarvel.State == Detecting, within: 0.05f);
+        Assert.Equal(1, SecondsUntil(() => skarvel.State == Chasing), tolerance: 0.05f);
+        Play.For(0.1f);
+        Near.Equal(Player.Object.Position, AgentOf(skarvel).Destination, tolerance: 0.1f);
+    }
+
+    [Fact]
     public void A_trap_holds_it_for_at_least_forty_seconds_even_when_it_was_about_to_give_chase()
     {
         Enter(scene => Monster(scene, skarvel, 0, 8)).Until(() => skarvel.State == Detecting);
