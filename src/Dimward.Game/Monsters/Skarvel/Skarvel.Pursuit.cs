@@ -72,6 +72,9 @@ public sealed partial class Skarvel
 
     private void StartSearching()
     {
+        if (State == EnemyState.Searching)
+            return;
+
         State = EnemyState.Searching;
         searchTimer = isPlayerHiding ? hideSearchDuration - hideSearchTimer.Seconds : 0;
         (agent.Speed, agent.StoppingDistance) = (chaseSpeed * SearchSpeedShare, pointReachedDistance);

@@ -1,6 +1,7 @@
 using Dimward.Game;
 using Dimward.Game.Interaction;
 using Dimward.Game.Monsters;
+using Dimward.Game.Props;
 using static Dimward.Game.Monsters.Skarvel.EnemyState;
 
 namespace Dimward.Tests.Game.Monsters;
@@ -43,6 +44,8 @@ public sealed class SkarvelTests : Arena
 
         Play.For(0.3f);
         Assert.True(Shows(skarvel, "Run") && skarvel.chaseMusicSource!.IsPlaying);
+        var sketched = Play.Run.Sketch.Lines.Select(line => line.Colour).ToHashSet();
+        Assert.Superset(new HashSet<Colour> { Colour.Yellow, Colour.Red, Colour.Green, Colour.Blue }, sketched);
 
         Play.Until(() => skarvel.State == Attacking);
         Assert.Equal(0.3f, SecondsUntil(() => Damage > 0), tolerance: 0.03f);
@@ -126,12 +129,69 @@ public sealed class SkarvelTests : Arena
     }
 
     [Fact]
+    public void A_spot_stepped_on_during_a_blow_still_sends_it_after_the_player_a_second_later()
+    {
+        Enter(scene =>
+        {
+            Monster(scene, skarvel, 0, 5);
+            scene.AddChild("Spot", new(0, 1, -12)).Add(new GrowingSpot { growthDuration = 0, playerLayerMask = GameLayers.Player });
+        }).Until(() => skarvel.State == Attacking);
+
+        MovePlayer(0, -12);
+        Play.Until(() => skarvel.State == Detecting, within: 0.05f);
+        Assert.Equal(1, SecondsUntil(() => skarvel.State == Chasing), tolerance: 0.05f);
+        Play.For(0.1f);
+        Near.Equal(Player.Object.Position, AgentOf(skarvel).Destination, tolerance: 0.1f);
+    }
+
+    [Fact]
     public void A_trap_holds_it_for_at_least_forty_seconds_even_when_it_was_about_to_give_chase()
     {
         Enter(scene => Monster(scene, skarvel, 0, 8)).Until(() => skarvel.State == Detecting);
         ArmTrapUnder(skarvel);
         AssertStandsFor(39, skarvel);
         Play.Until(() => Damage > 0, within: 90);
+    }
+
+    [Theory]
+    [InlineData("blow")]
+    [InlineData("door")]
+    public void A_trap_that_catches_it_in_the_middle_of_a_blow_or_at_a_door_holds_it_there(string routine)
+    {
+        DoorScript door = null!;
+        Enter(scene =>
+        {
+            if (routine == "door")
+                (_, door) = (Monster(scene, skarvel, 0, 32.5f, yaw: 0), Door(scene, z: 30));
+            else
+                Monster(scene, skarvel, 0, 5);
+        });
+        if (routine == "door")
+            Play.For(0.6f);
+        else
+            Play.Until(() => skarvel.State == Attacking);
+
+        ArmTrapUnder(skarvel);
+        AgentOf(skarvel).Speed = 6;
+        AssertStandsFor(5, skarvel);
+        Assert.True(skarvel.IsStunned && (routine == "blow" || door.isOpen));
+    }
+
+    [Fact]
+    public void Running_over_a_trap_on_its_way_to_the_player_springs_it()
+    {
+        var trap = new TrapController();
+        Enter(scene =>
+        {
+            Monster(scene, skarvel, 0, 9);
+            var jaws = scene.AddChild("Trap", new(0, 0, 5)).Add(trap).Owner.AddChild(new SceneObject("Jaws") { Tag = Tags.Trap });
+            trap.trapCollider = jaws.Add(new Collider { Shape = Shape.Box(new(1, 0.2f, 0.1f)), IsTrigger = true });
+        });
+        trap.OpenTrap();
+
+        Play.Until(() => skarvel.IsStunned, within: 3);
+        Assert.False(trap.trapCollider!.Enabled);
+        Assert.InRange(skarvel.Owner.Position.Z, 4, 6);
     }
 
     [Theory]
