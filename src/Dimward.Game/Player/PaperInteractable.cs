@@ -11,10 +11,32 @@ public sealed class PaperInteractable : Behaviour
     private PlayerControls controls;
     private InteractionPromptUI? intprompt;
 
-    public void EnableCanvas() => SetOpen(true);
+    public void EnableCanvas()
+    {
+        if (Page() is not { } page)
+            return;
+
+        page.SetActive(true);
+        Required(intprompt).Enabled = false;
+        Log.Info("Canvas включен");
+        controls.SetEnabled(false);
+        Clock.Scale = 0;
+        Run.Audio.IsPaused = true;
+    }
 
     /// <summary>Closes the page and lets time run, whatever else had stopped it.</summary>
-    public void DisableCanvas() => SetOpen(false);
+    public void DisableCanvas()
+    {
+        if (Page() is not { } page)
+            return;
+
+        Required(intprompt).Enabled = true;
+        page.SetActive(false);
+        controls.SetEnabled(true);
+        Clock.Scale = 1;
+        Run.Audio.IsPaused = false;
+        Log.Info("Canvas выключен");
+    }
 
     public void EnableOnlyCanvas() => targetCanvas.IfAlive()?.SetActive(true);
 
@@ -26,19 +48,12 @@ public sealed class PaperInteractable : Behaviour
         controls = PlayerControls.Of(player);
     }
 
-    private void SetOpen(bool isOpen)
+    private SceneObject? Page()
     {
-        if (targetCanvas.IfAlive() is not { } page)
-        {
+        if (targetCanvas.IfAlive() is null)
             Log.Warning("Target Canvas не назначен в инспекторе");
-            return;
-        }
 
-        page.SetActive(isOpen);
-        Required(intprompt).Enabled = !isOpen;
-        controls.SetEnabled(!isOpen);
-        Clock.Scale = isOpen ? 0 : 1;
-        Run.Audio.IsPaused = isOpen;
-        Log.Info(isOpen ? "Canvas включен" : "Canvas выключен");
+        return targetCanvas.IfAlive();
     }
 }
+

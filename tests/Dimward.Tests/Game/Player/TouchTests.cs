@@ -42,6 +42,28 @@ public sealed class TouchTests : PlayerRoom
     }
 
     [Fact]
+    public void Sliding_off_the_pad_loses_the_step_that_crossed_its_edge_but_the_finger_keeps_turning_him()
+    {
+        var smallPad = new SceneObject("TouchPad").With(Area.Pinned(Alignment.Centre, new Vector2(200)), new Picture());
+        var centre = new Vector2(640, 360);
+        Enter(scene =>
+        {
+            Controller.useMobileControls = true;
+            AddControls(scene, smallPad, stick);
+        });
+
+        Play.Touch(0, centre).Frames().Touch(0, centre + new Vector2(10, 0)).Frames();
+        Near.Equal(Quaternion.FromYaw(20), Player.Object.Rotation);
+
+        // Leaving the pad counts as a second drag in that frame, and it replaces the first one's movement.
+        Play.Touch(0, centre + new Vector2(150, 0)).Frames(2);
+        Near.Equal(Quaternion.FromYaw(20), Player.Object.Rotation);
+
+        Play.Touch(0, centre + new Vector2(160, 0)).Frames().Lift(0).Frames();
+        Near.Equal(Quaternion.FromYaw(40), Player.Object.Rotation);
+    }
+
+    [Fact]
     public void The_stand_alone_look_refuses_a_press_over_another_element()
     {
         var pivot = new SceneObject("Tripod").AddChild("Pivot");
