@@ -56,4 +56,3 @@ public sealed class PaperInteractable : Behaviour
         return targetCanvas.IfAlive();
     }
 }
-
