@@ -13,7 +13,7 @@ internal static class AviWriter
 
     public static byte[] Write(IReadOnlyList<byte[]> pictures, int width, int height, int framesPerSecond, Sound sound)
     {
-        short[] samples = [.. sound.Samples.ToArray().Select(sample => (short)(sample * short.MaxValue))];
+        var samples = sound.Samples.ToArray();
         var (rate, frames) = (sound.SampleRate, pictures.Count);
 
         List<byte> body = [], index = [];

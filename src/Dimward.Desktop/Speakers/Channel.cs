@@ -66,7 +66,7 @@ internal struct Channel
             var index = (int)cursor;
             var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
             gain = new Vector2(float.Approach(gain.X, wantedGain.X, GlideStep), float.Approach(gain.Y, wantedGain.Y, GlideStep));
-            frame += gain * float.Lerp(samples[index], next, (float)(cursor - index));
+            frame += gain * (float.Lerp(samples[index], next, (float)(cursor - index)) / Sound.FullScale);
             cursor += stride;
         }
     }

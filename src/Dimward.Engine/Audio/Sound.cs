@@ -2,23 +2,37 @@ namespace Dimward.Engine.Audio;
 
 /// <summary>
 /// A mono recording that never changes. Its samples may be made on first use, on any thread; a run needs only its length, so a
-/// game that nobody hears never makes them.
+/// game that nobody hears never makes them. They are kept in 16 bits, as on a compact disc, which halves what the game's
+/// sounds take.
 /// </summary>
 public sealed class Sound
 {
-    private readonly Lazy<float[]> samples;
+    /// <summary>The sample that stands for a level of 1.</summary>
+    public const float FullScale = short.MaxValue;
 
-    /// <summary>A sound of samples within ±1, which it keeps.</summary>
+    private readonly Lazy<short[]> samples;
+
+    /// <summary>A sound of 16-bit samples, which it keeps.</summary>
+    public Sound(string name, int sampleRate, short[] samples) : this(name, sampleRate, samples.Length, () => samples)
+    {
+    }
+
+    /// <summary>A sound of samples within ±1.</summary>
     public Sound(string name, int sampleRate, float[] samples) : this(name, sampleRate, samples.Length, () => samples)
     {
     }
 
-    /// <summary>A sound whose <paramref name="sampleCount"/> samples are made when they are first wanted.</summary>
+    /// <summary>A sound whose <paramref name="sampleCount"/> samples, within ±1, are made when they are first wanted.</summary>
     public Sound(string name, int sampleRate, int sampleCount, Func<float[]> make)
+        : this(name, sampleRate, sampleCount, () => Quantise(make()))
+    {
+    }
+
+    private Sound(string name, int sampleRate, int sampleCount, Func<short[]> make)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
         (Name, SampleRate, Length) = (name, sampleRate, (float)sampleCount / sampleRate);
-        samples = new Lazy<float[]>(make);
+        samples = new Lazy<short[]>(make);
     }
 
     /// <summary>What the log calls it.</summary>
@@ -30,8 +44,8 @@ public sealed class Sound
     /// <summary>How many seconds it lasts at pitch 1.</summary>
     public float Length { get; }
 
-    /// <summary>The samples, made now if they have not been.</summary>
-    public ReadOnlySpan<float> Samples => samples.Value;
+    /// <summary>The samples, made now if they have not been; <see cref="FullScale"/> stands for a level of 1.</summary>
+    public ReadOnlySpan<short> Samples => samples.Value;
 
     /// <summary>A sound that has nothing but a length.</summary>
     public static Sound Silence(float seconds, string name = "Silence")
@@ -45,4 +59,13 @@ public sealed class Sound
 
     /// <inheritdoc/>
     public override string ToString() => Name;
+
+    private static short[] Quantise(float[] levels)
+    {
+        var samples = new short[levels.Length];
+        for (var i = 0; i < levels.Length; i++)
+            samples[i] = (short)MathF.Round(Math.Clamp(levels[i], -1, 1) * FullScale);
+
+        return samples;
+    }
 }

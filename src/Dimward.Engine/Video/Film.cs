@@ -6,7 +6,7 @@ namespace Dimward.Engine.Video;
 /// <summary>An open video file. Its sound is read whole; its pictures stay on the disk and are decoded one at a time.</summary>
 internal sealed class Film : IDisposable
 {
-    // What a file may ask for: 64 MB of picture and 128 MB of sound, which is over ten minutes at 48 kHz.
+    // What a file may ask for: 64 MB of picture and 64 MB of sound, which is over ten minutes at 48 kHz.
     private const int LongestSide = 8192;
     private const int MostPixels = 4096 * 4096;
     private const int MostSamples = 32 << 20;
@@ -86,14 +86,19 @@ internal sealed class Film : IDisposable
         if (count > MostSamples)
             throw new InvalidDataException("Its sound is too long.");
 
-        var samples = new float[count];
+        // The channels are mixed down to one, each sample in its turn.
+        var (samples, sum) = (new short[count], 0);
         var read = 0;
         foreach (var piece in index.SoundPieces)
         {
             foreach (var value in MemoryMarshal.Cast<byte, short>(Read(piece)))
             {
-                if (read / channels < count)
-                    samples[read++ / channels] += value / (32768f * channels);
+                if (read / channels >= count)
+                    break;
+
+                sum += value;
+                if (++read % channels == 0)
+                    (samples[read / channels - 1], sum) = ((short)(sum / channels), 0);
             }
         }
 

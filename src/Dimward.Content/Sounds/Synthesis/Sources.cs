@@ -44,7 +44,10 @@ public static class Sources
         public Signal Replay(Sound sound)
         {
             var signal = new Signal(take, sound.Length);
-            sound.Samples.CopyTo(signal.Samples);
+            var samples = sound.Samples;
+            for (var i = 0; i < samples.Length; i++)
+                signal.Samples[i] = samples[i] / Sound.FullScale;
+
             return signal;
         }
 

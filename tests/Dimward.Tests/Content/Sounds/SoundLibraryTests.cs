@@ -13,7 +13,7 @@ public sealed class SoundLibraryTests
         Assert.NotEmpty(SoundLibrary.All);
         Assert.All(SoundLibrary.All, sound =>
         {
-            var samples = sound.Samples.ToArray();
+            float[] samples = [.. sound.Samples.ToArray().Select(sample => sample / Sound.FullScale)];
             Assert.Equal(sound.Length, (float)samples.Length / sound.SampleRate);
             Assert.All(samples.Where(sample => !(MathF.Abs(sample) < 0.99f)), sample => Assert.Fail($"It clips at {sample}"));
             Assert.InRange(Loudness(samples), 0.008, 0.4);

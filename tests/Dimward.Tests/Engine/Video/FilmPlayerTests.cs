@@ -50,7 +50,7 @@ public sealed class FilmPlayerTests : IDisposable
         Assert.Equal([0, 0, 255, 255], FirstPixel());
         var voice = Assert.Single(play.Run.Audio.Voices.ToArray());
         Assert.Equal((player.Position, 1.2f), (voice.Position, voice.Sound.Length));
-        Assert.All(voice.Sound.Samples.ToArray(), sample => Assert.Equal(0.3f, sample, tolerance: 0.001f));
+        Assert.All(voice.Sound.Samples.ToArray(), sample => Assert.Equal(0.3f, sample / Sound.FullScale, tolerance: 0.001f));
         Assert.Empty(outcomes);
 
         play.For(1);
