@@ -66,13 +66,26 @@ internal sealed unsafe partial class Window : IDisposable
         {
             HoldsCursor = !HoldsCursor;
             if (HoldsCursor)
-                Raylib.DisableCursor();
+                Capture();
             else
                 Raylib.EnableCursor();
+        }
+        else if (HoldsCursor && Raylib.IsWindowFocused() && !IsMinimised && X11 is { } x11 && !x11.IsPointerGrabbed())
+        {
+            // The library keeps believing in a grab that the X server no longer holds, as after a restore: take it again.
+            Raylib.EnableCursor();
+            Capture();
         }
 
         if (quality.KeepsScreenAwake && !IsMinimised && Stopwatch.GetElapsedTime(lastWake) > WakeInterval)
             WakeScreen();
+    }
+
+    /// <summary>Keeps the pointer in the middle of the window, where it cannot wander out, while the cursor is held.</summary>
+    public void KeepPointerInside()
+    {
+        if (HoldsCursor)
+            X11?.CentrePointer(Pixels.Width, Pixels.Height);
     }
 
     /// <summary>Lets the library's own 2D drawing begin, in window units from the top left.</summary>
@@ -87,6 +100,13 @@ internal sealed unsafe partial class Window : IDisposable
     {
         X11?.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>Hides the cursor and holds it; whatever the mouse did before this belongs to the free cursor.</summary>
+    private void Capture()
+    {
+        Raylib.DisableCursor();
+        _ = X11?.TakeMotion();
     }
 
     private void WakeScreen()

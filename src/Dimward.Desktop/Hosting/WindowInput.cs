@@ -31,9 +31,9 @@ internal sealed class WindowInput(Window window)
         hasHadFocus |= Raylib.IsWindowFocused();
         var isInBackground = hasHadFocus && !Raylib.IsWindowFocused();
 
-        // Opening or resizing the window or capturing the cursor moves it, and that is no motion of the player's.
-        var motion = heldCursor && window.HoldsCursor && !Raylib.IsWindowResized() ? Raylib.GetMouseDelta() : Vector2.Zero;
-        heldCursor = window.HoldsCursor;
+        var motion = Motion();
+        if (motion != Vector2.Zero)
+            window.KeepPointerInside();
 
         var areClicksOurs = !last.IsInBackground && (window.HoldsCursor || Raylib.IsCursorOnScreen());
         return last = new InputSnapshot
@@ -44,6 +44,18 @@ internal sealed class WindowInput(Window window)
             MouseMotion = motion with { Y = -motion.Y },
             IsInBackground = isInBackground,
         };
+    }
+
+    private Vector2 Motion()
+    {
+        // The raw motion of the mouse, on X, is what the hand did, however the pointer was moved or where it stood.
+        if (window.X11 is { HearsRawInput: true } x11)
+            return x11.TakeMotion() is var raw && window.HoldsCursor ? raw : Vector2.Zero;
+
+        // Opening or resizing the window or capturing the cursor moves it, and that is no motion of the player's.
+        var library = heldCursor && window.HoldsCursor && !Raylib.IsWindowResized() ? Raylib.GetMouseDelta() : Vector2.Zero;
+        heldCursor = window.HoldsCursor;
+        return library;
     }
 
     private static KeySet HeldKeys()

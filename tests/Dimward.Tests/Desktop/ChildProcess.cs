@@ -29,16 +29,17 @@ public sealed class ChildProcess : IDisposable
     /// <summary>What has been read of its standard error so far.</summary>
     public string Errors => string.Join('\n', errors);
 
-    /// <summary>Reads its standard error up to the next line that holds a text.</summary>
-    public void AwaitLine(string text)
+    /// <summary>Reads its standard error up to the next line that holds a text, and gives that line.</summary>
+    public string AwaitLine(string text)
     {
         while (ReadLine() is { } line)
         {
             if (line.Contains(text))
-                return;
+                return line;
         }
 
         Assert.Fail($"It ended without saying '{text}':\n{Errors}");
+        return "";
     }
 
     public int AwaitExit()

@@ -41,6 +41,9 @@ public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDispos
     /// <summary>A path at which there is nothing yet, and which is cleared away with the display.</summary>
     public string NewPath() => Path.Combine(folder.FullName, Path.GetRandomFileName());
 
+    /// <summary>Whether some program holds the pointer grabbed, as X itself tells another program that tries to grab it.</summary>
+    public bool IsPointerGrabbed() => PointerGrab.IsHeld(display!);
+
     /// <summary>Works the keyboard and the mouse, and gives what xdotool answers.</summary>
     public string Xdotool(string command)
     {
