@@ -17,11 +17,11 @@ public static class Launcher
         var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The same seed hides things in the same places.", CustomParser = ParseSeed };
         var touch = new Option<bool>("--touch") { Description = "Play with on-screen controls; the mouse is the finger." };
         var size = new Option<(int, int)?>("--size") { HelpName = "WxH", Description = "The window's size.", CustomParser = ParseSize };
-        var data = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep the preferences in this folder." };
+        var data = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep the preferences in this folder.", CustomParser = ParseName };
         var verbose = new Option<bool>("--verbose") { Description = "Write the whole developer log, not only warnings and errors." };
         var sketches = new Option<bool>("--debug-draw") { Description = "Draw the developer's lines and shapes." };
         var frames = new Option<int?>("--frames") { HelpName = "N", Description = "Quit after N frames.", CustomParser = ParseFrames };
-        var screenshot = new Option<string>("--screenshot") { HelpName = "FILE", Description = "Save the last frame as a PNG." };
+        var screenshot = new Option<string>("--screenshot") { HelpName = "FILE", Description = "Save the last frame as a PNG.", CustomParser = ParseName };
         var command = new RootCommand("Dimward: find your way out of a dark sanatorium.")
         {
             scene, seed, touch, size, data, verbose, sketches, frames, screenshot,
@@ -52,6 +52,10 @@ public static class Launcher
         if (options.Scene is { } wanted && !names.Contains(wanted))
             return Failure.OfArguments($"There is no scene named '{wanted}'. The scenes are: {string.Join(", ", names)}.");
 
+        // Found out now, and not after every frame has been played.
+        if (options.Screenshot is { } picture && Screenshot.WhyNotWritable(picture) is { } reason)
+            return Failure.OfArguments($"--screenshot cannot write '{picture}': {reason}");
+
         using var host = new GameHost(scenes, options);
         if (host.Run.Scenes.Current is null)
             return Failure.Of("The first scene could not be built.");
@@ -74,6 +78,16 @@ public static class Launcher
         return null;
 
         static int? Side(string digits) => int.TryParse(digits, out var pixels) && pixels is > 0 and <= LargestSide ? pixels : null;
+    }
+
+    /// <summary>A folder or a file; an empty name would quietly mean the current folder.</summary>
+    private static string? ParseName(ArgumentResult given)
+    {
+        if (given.Tokens[0].Value is var name && !string.IsNullOrWhiteSpace(name))
+            return name;
+
+        given.AddError($"{((OptionResult)given.Parent!).Option.Name} takes a name, and it is empty.");
+        return null;
     }
 
     private static int? ParseSeed(ArgumentResult given)

@@ -31,9 +31,15 @@ public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDispos
         display = $":{server.StandardOutput.ReadLine()}";
     }
 
-    /// <summary>Starts one of our executables with a data folder of its own. Variables are set on top of the display's.</summary>
-    public ChildProcess Start(string executable, string[] arguments, params (string Name, string? Value)[] variables) => StartProgram(
-        "dotnet", [Path.Combine(AppContext.BaseDirectory, $"{executable}.dll"), "--data-dir", NewPath(), .. arguments], variables);
+    /// <summary>
+    /// Starts one of our executables, with a data folder of its own unless the arguments name one. Variables are set on top of
+    /// the display's.
+    /// </summary>
+    public ChildProcess Start(string executable, string[] arguments, params (string Name, string? Value)[] variables)
+    {
+        string[] data = arguments.Contains("--data-dir") ? [] : ["--data-dir", NewPath()];
+        return StartProgram("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{executable}.dll"), .. data, .. arguments], variables);
+    }
 
     public ChildProcess StartProgram(string program, string[] arguments, params (string Name, string? Value)[] variables) =>
         new(program, arguments, [("DISPLAY", display), .. variables]);

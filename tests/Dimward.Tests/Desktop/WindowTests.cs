@@ -12,8 +12,12 @@ public sealed class WindowTests(VirtualDisplay display)
     [InlineData("--frames 0", "--frames")]
     [InlineData("--seed many", "--seed takes a whole number")]
     [InlineData("--scene Attic", "Menu")]
+    [InlineData("--data-dir ''", "--data-dir")]
+    [InlineData("--screenshot ''", "--screenshot")]
+    [InlineData("--screenshot /proc/self/shot.png", "/proc/self/shot.png")]
+    [InlineData("--screenshot /nowhere/shot.png", "/nowhere/shot.png")]
     public void A_bad_argument_is_explained_in_one_line(string arguments, string hint) =>
-        AssertRefuses(display.Start(VirtualDisplay.Game, arguments.Split(' ')), exitCode: 2, hint);
+        AssertRefuses(display.Start(VirtualDisplay.Game, [.. arguments.Split(' ').Select(Unquoted)]), exitCode: 2, hint);
 
     [LinuxFact]
     public void A_machine_that_cannot_open_the_window_is_told_why()
@@ -60,6 +64,9 @@ public sealed class WindowTests(VirtualDisplay display)
         game.AwaitLine("Quit");
         Assert.Equal(0, game.AwaitExit());
     }
+
+    /// <summary>'' stands for an empty argument.</summary>
+    private static string Unquoted(string word) => word == "''" ? "" : word;
 
     private static void AssertRefuses(ChildProcess game, int exitCode, string hint)
     {
