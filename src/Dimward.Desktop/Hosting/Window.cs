@@ -47,6 +47,9 @@ internal sealed unsafe partial class Window : IDisposable
 
     public bool HoldsCursor { get; private set; }
 
+    /// <summary>Whether the pointer is ours to grab and to move: the cursor is held, and the window is up and has the focus.</summary>
+    public bool OwnsPointer => HoldsCursor && Raylib.IsWindowFocused() && !IsMinimised;
+
     /// <summary>The most frames a second that the settings allow.</summary>
     public int FrameRateFor(Quality quality) => FramePacer.RateFor(quality, refreshRate);
 
@@ -70,7 +73,7 @@ internal sealed unsafe partial class Window : IDisposable
             else
                 Raylib.EnableCursor();
         }
-        else if (HoldsCursor && Raylib.IsWindowFocused() && !IsMinimised && X11 is { } x11 && !x11.IsPointerGrabbed())
+        else if (OwnsPointer && X11 is { } x11 && !x11.IsPointerGrabbed())
         {
             // The library keeps believing in a grab that the X server no longer holds, as after a restore: take it again.
             Raylib.EnableCursor();
@@ -84,7 +87,7 @@ internal sealed unsafe partial class Window : IDisposable
     /// <summary>Keeps the pointer in the middle of the window, where it cannot wander out, while the cursor is held.</summary>
     public void KeepPointerInside()
     {
-        if (HoldsCursor)
+        if (OwnsPointer)
             X11?.CentrePointer(Pixels.Width, Pixels.Height);
     }
 

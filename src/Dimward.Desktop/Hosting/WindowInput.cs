@@ -50,7 +50,7 @@ internal sealed class WindowInput(Window window)
     {
         // The raw motion of the mouse, on X, is what the hand did, however the pointer was moved or where it stood.
         if (window.X11 is { HearsRawInput: true } x11)
-            return x11.TakeMotion() is var raw && window.HoldsCursor ? raw : Vector2.Zero;
+            return x11.TakeMotion() is var raw && window.OwnsPointer ? raw : Vector2.Zero;
 
         // Opening or resizing the window or capturing the cursor moves it, and that is no motion of the player's.
         var library = heldCursor && window.HoldsCursor && !Raylib.IsWindowResized() ? Raylib.GetMouseDelta() : Vector2.Zero;

@@ -5,7 +5,7 @@ namespace Dimward.TestRooms.Rooms;
 
 /// <summary>
 /// The duty room, with keys that read its note (N) and hide in its wardrobe or come out (H), and a line in the log with the
-/// player's bearing and whether the cursor is captured whenever T is pressed. Q quits.
+/// player's bearing and whether the cursor is captured whenever T is pressed, and another at each new size. Q quits.
 /// </summary>
 public sealed class Lookout : TestRoom
 {
@@ -18,11 +18,16 @@ public sealed class Lookout : TestRoom
     private sealed class Reporter : Behaviour
     {
         private bool wasHiding;
+        private Vector2 size;
 
         protected override void OnFrame()
         {
             if (Clock.Frame == 3)
                 Log.Info("Listening");
+
+            if (Run.ScreenSize != size && Clock.Frame > 3)
+                Log.Info($"Sized {Run.ScreenSize.X}x{Run.ScreenSize.Y}");
+            size = Run.ScreenSize;
 
             var wardrobe = Stage.Named("Wardrobe")!;
             if (Run.Input.WasPressed(Key.N))

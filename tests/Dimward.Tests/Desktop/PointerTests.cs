@@ -11,7 +11,7 @@ public sealed class PointerTests
     private const string Size = "800x600";
 
     [LinuxFact]
-    public void The_captured_pointer_is_grabbed_kept_inside_and_turns_the_view_in_full_after_a_restore_a_note_and_a_wardrobe()
+    public void The_captured_pointer_is_grabbed_kept_inside_and_turns_the_view_in_full_after_a_restore_a_resize_a_note_and_a_wardrobe()
     {
         using var desktop = new VirtualDisplay();
         using var manager = desktop.StartProgram("openbox", ["--sm-disable", "--startup", "sh -c 'echo Managing >&2'"]);
@@ -31,6 +31,11 @@ public sealed class PointerTests
         desktop.Xdotool($"windowactivate {window}");
         game.AwaitLine("Back");
         AssertTurnsInFull("after a restore");
+
+        // Smaller than the window was, so that its old middle lies outside.
+        desktop.Xdotool($"windowsize {window} 500 280");
+        game.AwaitLine("Sized 500x280");
+        AssertTurnsInFull("after a resize");
 
         desktop.Xdotool("key n");
         Assert.False(Facing().IsCaptured);
