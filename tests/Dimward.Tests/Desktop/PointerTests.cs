@@ -52,18 +52,22 @@ public sealed class PointerTests
         game.AwaitLine("Out");
         AssertTurnsInFull("after the wardrobe");
 
+        // Right and back again, since a pointer that has wandered out of the window throws the turn off as it comes back in.
         void AssertTurnsInFull(string moment)
         {
-            var (before, isCaptured) = Facing();
+            var (start, isCaptured) = Facing();
             Assert.True(isCaptured, moment);
-            desktop.Xdotool($"mousemove_relative -- {Move} 0");
-            var (after, _) = Facing();
+            foreach (var move in new[] { Move, -Move })
+            {
+                desktop.Xdotool($"mousemove_relative -- {move} 0");
+                var (end, _) = Facing();
+                var (turn, expected) = ((end - start + 540) % 360 - 180, move * Survivor.MouseDegreesPerPixel * Sensitivity);
+                Assert.True(Math.Abs(turn - expected) < 0.1, $"A move of {move} turned {turn} degrees {moment}, not {expected}");
+                Assert.True(IsInside(), $"A move of {move} took the pointer out of the window {moment}");
+                start = end;
+            }
 
-            var turn = (after - before + 540) % 360 - 180;
             Assert.True(desktop.IsPointerGrabbed(), $"Not grabbed {moment}");
-            Assert.True(IsInside(), $"The pointer left the window {moment}");
-            var expected = Move * Survivor.MouseDegreesPerPixel * Sensitivity;
-            Assert.True(Math.Abs(turn - expected) < 0.1, $"It turned {turn} degrees {moment}, not {expected}\n{game.Errors}");
         }
 
         (float Bearing, bool IsCaptured) Facing()
