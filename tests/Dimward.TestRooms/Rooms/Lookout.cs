@@ -5,7 +5,7 @@ namespace Dimward.TestRooms.Rooms;
 
 /// <summary>
 /// The duty room, with keys that read its note (N) and hide in its wardrobe or come out (H), and a line in the log with the
-/// player's bearing and whether the cursor is captured whenever T is pressed, and another at each new size. Q quits.
+/// player's bearing and whether the cursor is captured whenever T is pressed, and others at each new size and a while after the window has lost the focus. Q quits.
 /// </summary>
 public sealed class Lookout : TestRoom
 {
@@ -17,6 +17,10 @@ public sealed class Lookout : TestRoom
 
     private sealed class Reporter : Behaviour
     {
+        // Told once, so that a test can leave the window minimised for a moment, as a player does, without a clock of its own.
+        private const int FramesAway = 10;
+
+        private int framesAway;
         private bool wasHiding;
         private Vector2 size;
 
@@ -24,6 +28,10 @@ public sealed class Lookout : TestRoom
         {
             if (Clock.Frame == 3)
                 Log.Info("Listening");
+
+            framesAway = Run.IsInBackground ? framesAway + 1 : 0;
+            if (framesAway == FramesAway)
+                Log.Info("Away a while");
 
             if (Run.ScreenSize != size && Clock.Frame > 3)
                 Log.Info($"Sized {Run.ScreenSize.X}x{Run.ScreenSize.Y}");

@@ -27,7 +27,7 @@ public sealed class PointerTests
         AssertTurnsInFull("at the start");
 
         desktop.Xdotool($"windowminimize {window}");
-        game.AwaitLine("Away");
+        game.AwaitLine("Away a while");
         desktop.Xdotool($"windowactivate {window}");
         game.AwaitLine("Back");
         AssertTurnsInFull("after a restore");
