@@ -18,6 +18,12 @@ internal sealed class Diary(Play play)
 
     public int Deaths { get; private set; }
 
+    /// <summary>The blows that came from a monster he had neither seen nor heard for long enough.</summary>
+    public int Unwarned { get; private set; }
+
+    /// <summary>What he sees and hears of the monsters in this life.</summary>
+    public Witness Witness { get; private set; } = null!;
+
     /// <summary>The monsters that do harm.</summary>
     public List<SceneObject> Killers { get; private set; } = [];
 
@@ -32,18 +38,16 @@ internal sealed class Diary(Play play)
         var (hunters, crawlers) = (play.Stage.All<EnemyAI>(), play.Stage.All<Skarvel>());
         Killers = [.. hunters.Select(hunter => hunter.Owner), .. crawlers.Select(crawler => crawler.Owner)];
         (lifeBegan, HuntedFor) = (seconds, 0);
+        Witness = new Witness(play);
 
-        var health = HealthSystem.Instance!;
-        var knownHealth = health.currentHealth;
+        var (health, judged) = (HealthSystem.Instance!, 0);
         play.Stage.Add(new SceneObject("Diary").With(new Watcher(() =>
         {
             seconds += play.Clock.FrameTime;
             NoteChase(hunters.Exists(hunter => hunter.IsChasing)
                 || crawlers.Exists(crawler => crawler.State is Skarvel.EnemyState.Chasing or Skarvel.EnemyState.Attacking));
-            if (health.currentHealth < knownHealth)
-                NoteBlow(health.isDead);
-
-            knownHealth = health.currentHealth;
+            for (; judged < Witness.Blows.Count; judged++)
+                NoteBlow(health.isDead, Witness.Blows[judged]);
         })));
     }
 
@@ -55,7 +59,7 @@ internal sealed class Diary(Play play)
         Assert.True(seconds - lifeBegan < LongestLife, "He is getting nowhere");
     }
 
-    public override string ToString() => $"{seconds / 60:F1} minutes, {Chases} chases, {Blows} blows, {Deaths} deaths";
+    public override string ToString() => $"{seconds / 60:F1} minutes, {Chases} chases, {Blows} blows ({Unwarned} unwarned), {Deaths} deaths";
 
     private void NoteChase(bool isHunted)
     {
@@ -65,9 +69,12 @@ internal sealed class Diary(Play play)
         HuntedFor = isHunted ? HuntedFor + play.Clock.RealFrameTime : 0;
     }
 
-    private void NoteBlow(bool isFatal)
+    private void NoteBlow(bool isFatal, Witness.Blow blow)
     {
-        Note($"blow {++Blows} at {play.Feet:F1}");
+        var from = blow.Monster is { } monster ? $" from {monster.Name}, noticed for {blow.NoticedSeconds:F1} s" : "";
+        Note($"blow {++Blows} at {play.Feet:F1}{from}{(blow.IsWarned ? "" : ", unwarned")}");
+        if (!blow.IsWarned)
+            Unwarned++;
         if (isFatal)
             Note($"death {++Deaths}");
     }
