@@ -45,17 +45,19 @@ public sealed class Witness
     public Witness(Play play)
     {
         this.play = play;
-        foreach (var hunter in play.Stage.All<EnemyAI>())
-            memories[hunter.Owner] = new Memory(hunter.Owner, hunter);
-        foreach (var crawler in play.Stage.All<Skarvel>())
-            memories[crawler.Owner] = new Memory(crawler.Owner, null);
+        foreach (var hunter in play.Stage.All<EnemyAI>(includeInactive: true))
+            memories[hunter.Owner] = new Memory(hunter.Owner, hunter, doesHarm: true);
+        foreach (var crawler in play.Stage.All<Skarvel>(includeInactive: true))
+            memories[crawler.Owner] = new Memory(crawler.Owner, null, doesHarm: true);
 
-        screamers = play.Stage.All<ScreamerMonsterAI>();
+        screamers = play.Stage.All<ScreamerMonsterAI>(includeInactive: true);
+        foreach (var screamer in screamers)
+            memories[screamer.Owner] = new Memory(screamer.Owner, null, doesHarm: false);
         knownHealth = HealthSystem.Instance?.currentHealth ?? 0;
         play.Stage.Add(new SceneObject("Witness").With(new Watcher(Look)));
     }
 
-    /// <summary>The monsters that do harm.</summary>
+    /// <summary>Every monster, the screamer too, which does no harm herself.</summary>
     public IEnumerable<SceneObject> Monsters => memories.Keys;
 
     /// <summary>Every blow so far, judged.</summary>
@@ -70,7 +72,11 @@ public sealed class Witness
     public Vector3? LastKnown(SceneObject monster, float within) =>
         memories.TryGetValue(monster, out var memory) && play.Clock.Now - memory.LastNoticed <= within ? memory.LastPlace : null;
 
-    /// <summary>The next loss of health is none of the monsters' doing.</summary>
+    /// <summary>When he first saw or heard the monster in this life, if he has.</summary>
+    public double? FirstNoticed(SceneObject monster) =>
+        memories.TryGetValue(monster, out var memory) && double.IsFinite(memory.FirstNoticed) ? memory.FirstNoticed : null;
+
+    /// <summary>A loss of health in the coming frame is none of the monsters' doing.</summary>
     public void Excuse() => isExcused = true;
 
     /// <summary>For how many of the last few seconds he has seen or heard the monster.</summary>
@@ -93,17 +99,17 @@ public sealed class Witness
         if (health.currentHealth < knownHealth)
             Judge(now);
 
-        knownHealth = health.currentHealth;
+        (knownHealth, isExcused) = (health.currentHealth, false);
     }
 
     private void Judge(double now)
     {
         var feet = play.Player.Owner.Position;
         var striker = memories.Values
-            .Where(memory => memory.Monster.IfAlive() is not null && memory.Monster.Position.DistanceTo(feet) < StrikingDistance)
+            .Where(memory => memory.DoesHarm && memory.Monster.IfAlive() is not null && memory.Monster.Position.DistanceTo(feet) < StrikingDistance)
             .MinBy(memory => memory.Monster.Position.DistanceTo(feet));
         if (isExcused)
-            (striker, isExcused) = (null, false);
+            striker = null;
 
         var noticed = striker?.NoticedSeconds(now) ?? 0;
         blows.Add(new Blow(striker?.Monster, now, noticed, striker is null || noticed >= NoticeSeconds));
@@ -189,7 +195,9 @@ public sealed class Witness
                 continue;
             if (memories.Keys.FirstOrDefault(source.IsWithin) is { } monster)
                 heard.Add(monster);
-            else if (screamers.Find(screamer => source.IsWithin(screamer.Owner)) is { } screamer)
+
+            // A scream also tells of the hunters that it calls.
+            if (screamers.Find(screamer => source.IsWithin(screamer.Owner)) is { } screamer)
                 heard.UnionWith(memories.Values.Where(memory => memory.Answers(screamer.Owner)).Select(memory => memory.Monster));
         }
 
@@ -224,8 +232,10 @@ public sealed class Witness
     /// <summary>A blow, and for how long within the window before it he had noticed the monster that struck; none for a blow from the world.</summary>
     public sealed record Blow(SceneObject? Monster, double Time, float NoticedSeconds, bool IsWarned);
 
-    private sealed class Memory(SceneObject monster, EnemyAI? hunter)
+    private sealed class Memory(SceneObject monster, EnemyAI? hunter, bool doesHarm)
     {
+        public bool DoesHarm => doesHarm;
+
         private readonly Queue<(double Time, float Seconds)> moments = new();
 
         public SceneObject Monster => monster;
@@ -233,6 +243,8 @@ public sealed class Witness
         public bool IsSeen { get; set; }
 
         public double LastNoticed { get; private set; } = double.NegativeInfinity;
+
+        public double FirstNoticed { get; private set; } = double.PositiveInfinity;
 
         public Vector3 LastPlace { get; private set; }
 
@@ -244,7 +256,7 @@ public sealed class Witness
             if (isNoticed)
             {
                 moments.Enqueue((now, seconds));
-                (LastNoticed, LastPlace) = (now, monster.Position);
+                (LastNoticed, LastPlace, FirstNoticed) = (now, monster.Position, Math.Min(FirstNoticed, now));
             }
 
             while (moments.Count > 0 && moments.Peek().Time < now - WindowSeconds)

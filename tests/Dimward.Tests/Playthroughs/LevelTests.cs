@@ -38,7 +38,7 @@ public abstract class LevelTests(string level, ITestOutputHelper output)
 
         var diary = Autopilot.Finish(play.For(1));
         output.WriteLine($"{level}: {diary}");
-        Assert.True(diary.Unwarned == 0, $"Blows that nothing warned of:\n{diary.Story}");
+        Assert.True(diary is { Unwarned: 0, Ambushes: 0 }, $"Blows or meetings that nothing warned of:\n{diary.Story}");
         Assert.DoesNotContain(play.Log, line => line.Level > LogLevel.Info);
     }
 

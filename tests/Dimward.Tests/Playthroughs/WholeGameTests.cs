@@ -48,7 +48,7 @@ public sealed class WholeGameTests(ITestOutputHelper output)
     {
         var diary = Autopilot.Finish(Arrive(play, level));
         output.WriteLine($"{level}: {diary}");
-        Assert.True(diary.Unwarned == 0, $"Blows that nothing warned of:\n{diary.Story}");
+        Assert.True(diary is { Unwarned: 0, Ambushes: 0 }, $"Blows or meetings that nothing warned of:\n{diary.Story}");
         return play.For(FadeSeconds);
     }
 }
