@@ -136,7 +136,11 @@ internal sealed partial class Monkey(Play play, bool touch, Coverage coverage)
     {
         for (; blowsJudged < witness!.Blows.Count; blowsJudged++)
         {
-            if (witness.Blows[blowsJudged] is { Monster: { } monster, IsWarned: false } blow && blow.Time - setDownAt > Witness.WindowSeconds)
+            if (witness.Blows[blowsJudged] is not { Monster: { } monster } blow)
+                continue;
+
+            coverage.Count("monster blows");
+            if (!blow.IsWarned && blow.Time - setDownAt > Witness.WindowSeconds)
                 unwarned.Add($"{monster.Name} struck unwarned at {Ordeal.Where(Position)}, noticed for {blow.NoticedSeconds:0.0} s (frame {play.Clock.Frame})");
         }
     }
