@@ -26,6 +26,9 @@ internal static class Wards
         flashlight.Owner.Get<ItemPickup>()!.TryPickup();
         Player.Owner.Position = start;
         run.Stage.All<DoorScript>().ForEach(door => door.SetDoorState(true));
+
+        // The monsters are up and about, as they are once a generator has woken them.
+        run.Stage.All<Agent>(includeInactive: true).ForEach(monster => monster.Owner.SetActive(true));
         for (var frame = 0; frame < DoorSwingFrames; frame++)
             run.Step(FrameTime, default);
 

@@ -113,6 +113,19 @@ public abstract class Level(SceneObject scene, Survivor survivor)
     protected SceneEvent FuseCircuit(Room room, Spot board, SceneEvent fuses, Words objective) =>
         Circuit(room, board, row: 1, fuses, new("FUSES", "ПРЕДОХРАНИТЕЛИ"), objective);
 
+    /// <summary>
+    /// Keeps the monsters away until the first generator runs, so that a newcomer can learn the place and its notes in peace; the
+    /// noise of that generator is what wakes them.
+    /// </summary>
+    protected void WakeAtFirstGenerator(params SceneObject[] monsters)
+    {
+        foreach (var monster in monsters)
+        {
+            monster.SetActive(false);
+            Machinery.AnyGeneratorStarted.Add(() => monster.SetActive(true));
+        }
+    }
+
     /// <summary>Marks a place where a battery or a first-aid kit may be lying.</summary>
     protected void MaybeSupplies(Room room, Spot spot) => supplyPoints.Add(room.Add("Supply point", spot));
 

@@ -152,7 +152,7 @@ public static class Bestiary
             attackDuration = Crawler.BlowSeconds,
             attackLayerMask = CoverAndPlayer,
             retreatDistance = 12,
-            audioSource = skarvel.Add(Mix.Placed(range: 20)),
+            audioSource = skarvel.Add(Mix.Placed(range: 45)),
             chaseMusicSource = skarvel.Add(new Speaker { Sound = Score.ChaseLoop, Loops = true, Volume = 0.8f, Group = Mix.Music }),
             walkSound = SkarvelSounds.Walk,
             runSound = SkarvelSounds.Run,

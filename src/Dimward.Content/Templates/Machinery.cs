@@ -16,6 +16,9 @@ public sealed class Machinery(Survivor survivor)
     private const float PanelHeight = 1.45f;
     private const float Reach = 4;
 
+    /// <summary>Raised whenever a generator starts; the first time, the level is no longer the newcomer's alone.</summary>
+    public SceneEvent AnyGeneratorStarted { get; } = new();
+
     private static readonly Model RedLamp = Machines.Indicator.In(Materials.Glowing(0xFF2814));
     private static readonly Model GreenLamp = Machines.Indicator.In(Materials.Glowing(0x40FF60));
 
@@ -54,7 +57,7 @@ public sealed class Machinery(Survivor survivor)
         generator.Prompting(new("Repair the generator", "Починить генератор"), 1.3f).Usable(controller.Interacted);
         return generator.Add(new Tripwire(() => starter.IsPlaying)
         {
-            onTripped = { generator.Retire, Signal(generator, Machines.GeneratorLamp), () => engine.SetActive(true) },
+            onTripped = { generator.Retire, Signal(generator, Machines.GeneratorLamp), () => engine.SetActive(true), AnyGeneratorStarted.Raise },
         }).onTripped;
     }
 

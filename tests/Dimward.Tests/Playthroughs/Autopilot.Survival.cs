@@ -4,6 +4,7 @@ using Dimward.Game.Player;
 namespace Dimward.Tests.Playthroughs;
 
 // He does not plan his way round the monsters: he walks until one is at his heels or right before him, and then runs for cover.
+// He knows where a monster is only while he sees or hears it, and for a moment after.
 internal sealed partial class Autopilot
 {
     private const float ReactionSeconds = 0.5f;
@@ -13,21 +14,30 @@ internal sealed partial class Autopilot
     private const float LongestWait = 30;
     private const float DetourPerWound = 20;
     private const float Berth = 2;
-    private const float CostOfPassingAMonster = 15;
-    private const int RefugesConsidered = 5;
+    private const float CostOfPassingAMonster = 50;
+    private const int RefugesConsidered = 10;
+    private const float MemorySeconds = 3;
 
     private bool MustFlee => diary.Killers.Exists(Frightens) && play.IsOnMonstersGround;
 
     /// <summary>A pursuer that is out of sight and far behind is no reason to turn back, or he would never get past the trail.</summary>
-    private bool Frightens(SceneObject killer) => (diary.HuntedFor > ReactionSeconds, killer.DistanceTo(play.Player.Owner)) switch
-    {
-        (true, < AlarmingDistance) => true,
-        (true, < SafeDistance) or (false, < AlarmingDistance) => Sees(killer),
-        _ => false,
-    };
+    private bool Frightens(SceneObject killer) => KnownPlace(killer) is { } place
+        && (diary.HuntedFor > ReactionSeconds, place.DistanceTo(play.Player.Owner.Position)) switch
+        {
+            (true, < AlarmingDistance) => true,
+            (true, < SafeDistance) or (false, < AlarmingDistance) => Sees(killer),
+            _ => false,
+        };
 
-    private bool Sees(SceneObject killer) =>
-        MathF.Abs(play.TurnTo(killer.Position).X) < HalfTheView && play.Run.Physics.Line(play.Eye, killer.Position, Bearings.Solid) is null;
+    private bool Sees(SceneObject killer) => MathF.Abs(play.TurnTo(killer.Position).X) < HalfTheView && diary.Witness.Sees(killer);
+
+    /// <summary>Where he last saw or heard a monster, if that was a moment ago.</summary>
+    private Vector3? KnownPlace(SceneObject killer) => diary.Witness.LastKnown(killer, MemorySeconds);
+
+    private IEnumerable<Vector3> KnownPlaces => diary.Killers.Select(KnownPlace).OfType<Vector3>();
+
+    /// <summary>Hidden, he bears in mind for longer where he last heard a monster, since one that stands still makes no sound.</summary>
+    private IEnumerable<Vector3> RememberedPlaces => diary.Killers.Select(killer => diary.Witness.LastKnown(killer, LongestWait)).OfType<Vector3>();
 
     private void LookAfterHimself()
     {
@@ -60,15 +70,16 @@ internal sealed partial class Autopilot
         play.Until(() => !refuge.IsHiding, within: 3).Frames();
     }
 
-    private bool IsCoastClear() => diary.HuntedFor == 0 && diary.Killers.TrueForAll(killer =>
-        killer.DistanceTo(play.Player.Owner) > SafeDistance || MathF.Abs(killer.Position.Y - play.Eye.Y) > 2.5f);
+    private bool IsCoastClear() => diary.HuntedFor == 0 && RememberedPlaces.All(place =>
+        place.DistanceTo(play.Player.Owner.Position) > SafeDistance || MathF.Abs(place.Y - play.Eye.Y) > 2.5f);
 
     private bool PassesAMonster(Vector3 goal)
     {
         var way = play.WayTo(goal);
-        return way.Prepend(play.Feet).Zip(way).Any(leg => diary.Killers.Exists(killer =>
-            Vector3.Dot(killer.Position - leg.First, (leg.Second - leg.First).Flat) > 0
-            && killer.Position.DistanceTo(leg.First) + killer.Position.DistanceTo(leg.Second) < leg.First.DistanceTo(leg.Second) + Berth));
+        var places = KnownPlaces.ToList();
+        return way.Prepend(play.Feet).Zip(way).Any(leg => places.Exists(place =>
+            Vector3.Dot(place - leg.First, (leg.Second - leg.First).Flat) > 0
+            && place.DistanceTo(leg.First) + place.DistanceTo(leg.Second) < leg.First.DistanceTo(leg.Second) + Berth));
     }
 
     /// <summary>The worse he is hurt, the farther he goes out of his way for a first-aid kit.</summary>

@@ -1,5 +1,6 @@
 using Dimward.Game.Monsters;
 using Dimward.Game.Player;
+using Dimward.Game.Puzzles;
 
 namespace Dimward.Tests.Playthroughs;
 
@@ -18,6 +19,15 @@ internal sealed class Diary(Play play)
 
     public int Deaths { get; private set; }
 
+    /// <summary>The blows that came from a monster he had neither seen nor heard for long enough.</summary>
+    public int Unwarned { get; private set; }
+
+    /// <summary>The monsters that came into his sight before he had started a generator, or found him before he knew of them.</summary>
+    public int Ambushes { get; private set; }
+
+    /// <summary>What he sees and hears of the monsters in this life.</summary>
+    public Witness Witness { get; private set; } = null!;
+
     /// <summary>The monsters that do harm.</summary>
     public List<SceneObject> Killers { get; private set; } = [];
 
@@ -29,21 +39,37 @@ internal sealed class Diary(Play play)
     /// <summary>Starts watching a newly loaded level.</summary>
     public void BeginLife()
     {
-        var (hunters, crawlers) = (play.Stage.All<EnemyAI>(), play.Stage.All<Skarvel>());
+        var (hunters, crawlers, screamers) = (play.Stage.All<EnemyAI>(includeInactive: true), play.Stage.All<Skarvel>(includeInactive: true), play.Stage.All<ScreamerMonsterAI>(includeInactive: true));
         Killers = [.. hunters.Select(hunter => hunter.Owner), .. crawlers.Select(crawler => crawler.Owner)];
         (lifeBegan, HuntedFor) = (seconds, 0);
+        Witness = new Witness(play);
 
-        var health = HealthSystem.Instance!;
-        var knownHealth = health.currentHealth;
+        var (health, generators, judged) = (HealthSystem.Instance!, GeneratorManager.Instance!, 0);
+        var isLearning = true;
+        HashSet<SceneObject> met = [];
+        var chasers = new Dictionary<SceneObject, Func<bool>>();
+        hunters.ForEach(hunter => chasers[hunter.Owner] = () => hunter.IsChasing);
+        crawlers.ForEach(crawler => chasers[crawler.Owner] = () => crawler.State != Skarvel.EnemyState.Patrolling);
+        screamers.ForEach(screamer => chasers[screamer.Owner] = () => screamer.IsChasing);
         play.Stage.Add(new SceneObject("Diary").With(new Watcher(() =>
         {
             seconds += play.Clock.FrameTime;
+
+            // Until the first generator runs the level is his to learn in; the first monster to find him after it he meets first.
+            isLearning &= generators.fixedGenerators == 0;
+            foreach (var (monster, isAfterHim) in chasers)
+            {
+                if (isLearning && Witness.Sees(monster) && met.Add(monster))
+                    NoteAmbush($"saw {monster.Name} before the first generator, at {play.Feet:F1}");
+                else if (!isLearning && met.Count == 0 && isAfterHim() && met.Add(monster)
+                    && !(Witness.FirstNoticed(monster) < play.Clock.Now - play.Clock.FrameTime / 2))
+                    NoteAmbush($"{monster.Name} found him first, at {play.Feet:F1}");
+            }
+
             NoteChase(hunters.Exists(hunter => hunter.IsChasing)
                 || crawlers.Exists(crawler => crawler.State is Skarvel.EnemyState.Chasing or Skarvel.EnemyState.Attacking));
-            if (health.currentHealth < knownHealth)
-                NoteBlow(health.isDead);
-
-            knownHealth = health.currentHealth;
+            for (; judged < Witness.Blows.Count; judged++)
+                NoteBlow(health.isDead, Witness.Blows[judged]);
         })));
     }
 
@@ -55,7 +81,7 @@ internal sealed class Diary(Play play)
         Assert.True(seconds - lifeBegan < LongestLife, "He is getting nowhere");
     }
 
-    public override string ToString() => $"{seconds / 60:F1} minutes, {Chases} chases, {Blows} blows, {Deaths} deaths";
+    public override string ToString() => $"{seconds / 60:F1} minutes, {Chases} chases, {Blows} blows ({Unwarned} unwarned), {Deaths} deaths";
 
     private void NoteChase(bool isHunted)
     {
@@ -65,9 +91,18 @@ internal sealed class Diary(Play play)
         HuntedFor = isHunted ? HuntedFor + play.Clock.RealFrameTime : 0;
     }
 
-    private void NoteBlow(bool isFatal)
+    private void NoteAmbush(string entry)
     {
-        Note($"blow {++Blows} at {play.Feet:F1}");
+        Note(entry);
+        Ambushes++;
+    }
+
+    private void NoteBlow(bool isFatal, Witness.Blow blow)
+    {
+        var from = blow.Monster is { } monster ? $" from {monster.Name}, noticed for {blow.NoticedSeconds:F1} s" : "";
+        Note($"blow {++Blows} at {play.Feet:F1}{from}{(blow.IsWarned ? "" : ", unwarned")}");
+        if (!blow.IsWarned)
+            Unwarned++;
         if (isFatal)
             Note($"death {++Deaths}");
     }

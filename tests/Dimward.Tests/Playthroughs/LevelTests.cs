@@ -36,7 +36,9 @@ public abstract class LevelTests(string level, ITestOutputHelper output)
         using var play = Play.Through(GameScenes.All(touch), Play.Defaults with { Seed = seed }, from: level);
         play.FrameTime = 1f / framesPerSecond;
 
-        output.WriteLine($"{level}: {Autopilot.Finish(play.For(1))}");
+        var diary = Autopilot.Finish(play.For(1));
+        output.WriteLine($"{level}: {diary}");
+        Assert.True(diary is { Unwarned: 0, Ambushes: 0 }, $"Blows or meetings that nothing warned of:\n{diary.Story}");
         Assert.DoesNotContain(play.Log, line => line.Level > LogLevel.Info);
     }
 

@@ -46,7 +46,9 @@ public sealed class WholeGameTests(ITestOutputHelper output)
 
     private Play Finish(Play play, string level)
     {
-        output.WriteLine($"{level}: {Autopilot.Finish(Arrive(play, level))}");
+        var diary = Autopilot.Finish(Arrive(play, level));
+        output.WriteLine($"{level}: {diary}");
+        Assert.True(diary is { Unwarned: 0, Ambushes: 0 }, $"Blows or meetings that nothing warned of:\n{diary.Story}");
         return play.For(FadeSeconds);
     }
 }

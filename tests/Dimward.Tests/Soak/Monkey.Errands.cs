@@ -28,7 +28,7 @@ internal sealed partial class Monkey
             < 30 => () => Thrash(dice.Between(0.5f, 4)),
             < 33 => Clamber,
             < 35 => () => WalkTo(play.AnyGround(dice)),
-            < 37 => () => WalkTo(dice.Pick(play.Stage.All<Agent>()).Owner.Position),
+            < 37 when play.Stage.All<Agent>() is { Count: > 0 } monsters => () => WalkTo(dice.Pick(monsters).Owner.Position),
             < 39 => Throw,
             _ => () => Do(Deed.Pause),
         };

@@ -19,6 +19,10 @@ internal sealed partial class Monkey(Play play, bool touch, Coverage coverage)
     private readonly HashSet<ObjectUseEvent> known = [];
     private PlayerController? player;
     private Warden? warden;
+    private Witness? witness;
+    private int blowsJudged;
+    private double setDownAt = double.NegativeInfinity;
+    private readonly List<string> unwarned = [];
     private float? steadyFrameTime;
     private bool isHardy;
     private double played;
@@ -35,6 +39,8 @@ internal sealed partial class Monkey(Play play, bool touch, Coverage coverage)
         {
             while (played < gameSeconds)
                 DoSomething();
+
+            Ordeal.AssertNone(unwarned);
         }
         catch (Xunit.Sdk.XunitException failure)
         {
@@ -77,8 +83,16 @@ internal sealed partial class Monkey(Play play, bool touch, Coverage coverage)
 
         if (Chance(0.4f))
             play.Unbar();
+
+        // Most lives begin as though a generator had already woken the monsters.
+        if (Chance(0.7f))
+        {
+            foreach (var monster in play.Stage.All<Agent>(includeInactive: true))
+                monster.Owner.SetActive(true);
+        }
+
         if (Chance(0.8f))
-            play.StandOn(play.AnyGround(dice));
+            setDownAt = play.StandOn(play.AnyGround(dice)).Clock.Now;
 
         if (Chance(0.4f) && play.Stage.First<ScareController>() is { } scares)
         {
@@ -87,6 +101,7 @@ internal sealed partial class Monkey(Play play, bool touch, Coverage coverage)
         }
 
         warden = new Warden(play.Frames());
+        (witness, blowsJudged) = (new Witness(play), 0);
     }
 
     private void Step()
@@ -104,12 +119,30 @@ internal sealed partial class Monkey(Play play, bool touch, Coverage coverage)
             return;
 
         warden!.Check();
+        JudgeBlows();
         if (play.Run.Graphics.CellMap!.CellAt(Position) is { } room)
             coverage.Note("rooms", $"{room.Index}", isMet: true);
 
         // A blow that finds him at a panel, or on his way into hiding or out of it.
         if (!isHardy && (Modal.Open is not null || !player!.characterController!.Enabled) && Chance(play.Clock.FrameTime / 8))
+        {
+            witness!.Excuse();
             HealthSystem.Instance!.TakeDamage(dice.Between(0, 4));
+        }
+    }
+
+    /// <summary>A blow must have been seen or heard coming, unless he was set down beside its monster too lately to notice it.</summary>
+    private void JudgeBlows()
+    {
+        for (; blowsJudged < witness!.Blows.Count; blowsJudged++)
+        {
+            if (witness.Blows[blowsJudged] is not { Monster: { } monster } blow)
+                continue;
+
+            coverage.Count("monster blows");
+            if (!blow.IsWarned && blow.Time - setDownAt > Witness.WindowSeconds)
+                unwarned.Add($"{monster.Name} struck unwarned at {Ordeal.Where(Position)}, noticed for {blow.NoticedSeconds:0.0} s (frame {play.Clock.Frame})");
+        }
     }
 
     /// <summary>Steps for so many seconds of real time while something holds.</summary>

@@ -31,7 +31,7 @@ internal sealed class Warden
         (this.play, player) = (play, play.Player);
         screens = play.Stage.All<Modal>(includeInactive: true);
         items = play.Stage.All<ItemPickup>(includeInactive: true);
-        monsters = play.Stage.All<Agent>().ConvertAll(agent => new Track(agent.Owner));
+        monsters = play.Stage.All<Agent>(includeInactive: true).ConvertAll(agent => new Track(agent.Owner));
         doors = play.Stage.All<DoorScript>().ToDictionary(door => door.Owner, door => door.Owner.Rotation);
         track = new Track(player.Owner);
     }
@@ -44,7 +44,7 @@ internal sealed class Warden
         foreach (var monster in monsters)
         {
             Follow(monster, isOnFoot: true);
-            if (HealthSystem.Instance!.isDead || monster.Object.Get<Skarvel>() is { IsStunned: true })
+            if (HealthSystem.Instance!.isDead || !monster.Object.IsActive || monster.Object.Get<Skarvel>() is { IsStunned: true })
                 monster.Rest();
             if (monster.SecondsInPlace > LongestStandstill)
             {

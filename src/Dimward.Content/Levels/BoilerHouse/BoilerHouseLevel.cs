@@ -54,7 +54,9 @@ public sealed partial class BoilerHouseLevel : Level
         valve.Add(() => Survivor.Say(Story.SteamIsOff));
         WayOut(LiftLanding(hall, middle), fuses: WindingRoom(hall, valve));
 
-        Survivor.Dread(Scene.AddChild(Bestiary.Skarvel(lair.Middle.Position, yaw: 180)));
+        var crawler = Scene.AddChild(Bestiary.Skarvel(lair.Middle.Position, yaw: 180));
+        Survivor.Dread(crawler);
+        WakeAtFirstGenerator(crawler);
         ScatterSupplies(batteries: 4, kits: 3);
         ScareEvery(soonest: 170, latest: 300);
         Complete(new Gloom { Ambient = Colour.Hex(0x323032), Fog = Colour.Hex(0x140F0C), FogDensity = 0.04f }, Ambience.BoilerHouseLoop);

@@ -81,7 +81,8 @@ public sealed partial class WardsLevel : Level
     {
         var hunter = Scene.AddChild(Bestiary.Hunter(above.NorthEast.At(34.5f, 19.5f).Position, yaw: 270));
         Survivor.Dread(hunter);
-        Scene.AddChild(Bestiary.Screamer(above.SouthWest.At(7.5f, 9.5f).Position, yaw: 90));
+        var screamer = Scene.AddChild(Bestiary.Screamer(above.SouthWest.At(7.5f, 9.5f).Position, yaw: 90));
+        WakeAtFirstGenerator(hunter, screamer);
         Scene.AddChild("Second fuse").Add(new FixedScaleObjectSpawner { objectPrefabs = [new Template(Items.Fuse)] });
         ScatterSupplies(batteries: 5, kits: 4);
         ScareEvery(soonest: 150, latest: 280);

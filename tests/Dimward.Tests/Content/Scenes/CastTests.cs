@@ -24,6 +24,9 @@ public sealed class CastTests
     {
         using var play = Play.Through(GameScenes.All(touch), from: scene.Name);
         play.FrameTime = 0.1f;
+
+        // Woken as the first generator would wake them, so that what the monsters spawn is counted too.
+        play.Stage.All<Agent>(includeInactive: true).ForEach(monster => monster.Owner.SetActive(true));
         return play.For(Seconds).Stage.All<Behaviour>(includeInactive: true).ConvertAll(behaviour => behaviour.GetType());
     });
 }
