@@ -11,7 +11,8 @@ internal sealed partial class Monkey
 
     private readonly List<Vector3> corners = [];
 
-    private RoomCell Room => play.Run.Graphics.CellMap!.CellAt(Position)!;
+    // None where he stands outside every room, which a shove or a scramble can bring about.
+    private RoomCell? Room => play.Run.Graphics.CellMap!.CellAt(Position);
 
     private Vector3 Feet => Position + Vector3.Down * player!.characterController!.Height / 2;
 
@@ -23,7 +24,7 @@ internal sealed partial class Monkey
         Action errand = dice.Below(40) switch
         {
             < 19 => UseSomething,
-            < 24 => () => GoThrough(dice.Pick(Room.Openings.ToArray())),
+            < 24 when Room is { } room => () => GoThrough(dice.Pick(room.Openings.ToArray())),
             < 25 => Crawl,
             < 30 => () => Thrash(dice.Between(0.5f, 4)),
             < 33 => Clamber,
@@ -70,9 +71,9 @@ internal sealed partial class Monkey
     {
         foreach (var way in play.LowOpenings().OrderBy(way => way.Extent.Centre.DistanceTo(Position)))
         {
-            for (var legs = 0; legs < 3 && IsAtLarge && !Room.Openings.Contains(way); legs++)
+            for (var legs = 0; legs < 3 && IsAtLarge && Room?.Openings.Contains(way) != true; legs++)
                 WalkTo(way.Extent.Centre);
-            if (IsAtLarge && Room.Openings.Contains(way))
+            if (IsAtLarge && Room?.Openings.Contains(way) == true)
                 GoThrough(way);
         }
     }
@@ -80,9 +81,12 @@ internal sealed partial class Monkey
     /// <summary>Makes straight for a way out of the room, and often lingers in it to stand up or to shut its door on himself.</summary>
     private void GoThrough(RoomOpening way)
     {
+        if (Room is not { } room)
+            return;
+
         var threshold = way.Extent.Centre with { Y = way.Extent.Min.Y };
         var onwards = Vector3.Zero;
-        onwards[way.Axis] = MathF.Sign((threshold - Room.Extent.Centre)[way.Axis]);
+        onwards[way.Axis] = MathF.Sign((threshold - room.Extent.Centre)[way.Axis]);
 
         WalkTo(threshold - onwards);
         if (way.Extent.Size.Y < 2 && IsAtLarge && !player!.IsCrouching)
