@@ -53,6 +53,11 @@ public sealed class InterstitialTests : IDisposable
 
         network.Close();
         play.Frames(2);
+
+        // Released once, the gate has no business with an advert that another asked for, such as the settings' own button.
+        Service.ShowInterstitialAd();
+        network.Close();
+        play.Frames(2);
         Gate.TryShowInterstitial();
         Assert.Equal(["started", "completed", "completed"], heard);
         Assert.Equal((true, 1), (Service.IsInterstitialReady(), play.Clock.Scale));
