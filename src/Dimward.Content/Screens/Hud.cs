@@ -1,3 +1,4 @@
+using Dimward.Content.Glue.FrontEnd;
 using Dimward.Game.FrontEnd;
 using Dimward.Game.Items;
 using Dimward.Game.Player;
@@ -49,7 +50,8 @@ public sealed class Hud
         FlashlightButton = AddCornerButton("Flashlight button", -116, Glyphs.Flashlight, "F");
         AddBatteries();
 
-        var captions = Readouts.AddGroup("Captions", At.Bottom(770, 166, y: 104));
+        // Outside the readouts, which the pause switches off, so that a caption is not typed again from the start at every resume.
+        var captions = whole.Owner.AddGroup("Captions", At.Bottom(770, 166, y: 104)).With(new SeenWith(Readouts));
         remark = captions.AddCaption(new("Remark", ""), At.Bottom(680, 72));
         (remark.typingSpeed, remark.delayAfterTyping, remark.fadeDuration) = (0.015f, 2.5f, 0.3f);
         remark.Owner.Parent!.Hidden();
@@ -57,7 +59,7 @@ public sealed class Hud
         openingCaption = AddOpening(captions, opening);
     }
 
-    /// <summary>Everything but the wounds; the pause hides it.</summary>
+    /// <summary>Everything but the wounds and the captions; the pause switches it off.</summary>
     public SceneObject Readouts { get; }
 
     public SceneObject UseHint { get; }

@@ -15,7 +15,10 @@ public static class Services
         var services = new SceneObject("Services");
         services.AddChild("Language").With(new LocalizationManager());
         services.AddChild("Clicks").With(new ClickSound());
-        services.AddChild("Interstitials").With(new InterstitialADStartGame());
+
+        // The scene counter lasts with the service, so that it sees every load, and goes with each later copy of it, so that no
+        // load is counted twice.
+        services.AddChild("Interstitials").With(new InterstitialADStartGame(), new SceneAdManager());
         AddLoadingScreen(services.AddSheet("Loading screen", SheetOrder.Loading));
         return services;
     });

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Dimward.Engine.Storage;
@@ -10,14 +11,29 @@ public sealed class Preferences
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly string? path;
-    private readonly Dictionary<string, JsonElement> values;
+    private readonly Dictionary<string, JsonElement> values = [];
+    private readonly bool isLeftAlone;
     private bool hasChanges;
+    private bool isUnsaved;
 
-    /// <summary>Reads the preferences of a folder; without a folder nothing is read or written.</summary>
+    /// <summary>
+    /// Reads the preferences of a folder; without a folder nothing is read or written. A file that is there but cannot be read,
+    /// or is damaged and cannot be set aside, is never written over: the player may still mend it, and his settings with it.
+    /// </summary>
     public Preferences(string? folder)
     {
         path = folder is null ? null : Path.Combine(folder, FileName);
-        values = path is not null && File.Exists(path) ? Read(path) : [];
+        if (path is null)
+            return;
+
+        ClearStaleDrafts(path);
+        if (!File.Exists(path))
+            return;
+
+        if (Read(path) is { } read)
+            values = read;
+        else
+            isLeftAlone = true;
     }
 
     /// <summary>The number under a key; the fallback if it is absent, not a number or not finite.</summary>
@@ -44,13 +60,16 @@ public sealed class Preferences
         values[key] = JsonSerializer.SerializeToElement(value);
     }
 
-    /// <summary>Writes any changes to disk. A kill at any moment leaves either the old file or the new one.</summary>
+    /// <summary>
+    /// Writes any changes to disk. A kill at any moment leaves either the old file or the new one. A save that fails warns once;
+    /// later ones keep trying, quietly, until one succeeds.
+    /// </summary>
     public void Flush()
     {
-        if (path is null || !hasChanges)
+        if (path is null || !hasChanges || isLeftAlone)
             return;
 
-        var draft = $"{path}.{Environment.ProcessId}.tmp";
+        var draft = DraftOf(path, Environment.ProcessId);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -61,12 +80,56 @@ public sealed class Preferences
             }
 
             File.Move(draft, path, overwrite: true);
-            hasChanges = false;
+            (hasChanges, isUnsaved) = (false, false);
         }
         catch (Exception trouble) when (IsFileTrouble(trouble))
         {
-            Log.Warning($"The preferences could not be saved to {path}: {trouble.Message}");
+            if (!isUnsaved)
+                Log.Warning($"The preferences could not be saved to {path}: {trouble.Message}");
+
+            isUnsaved = true;
             Discard(draft);
+        }
+    }
+
+    private static string DraftOf(string path, int processId) => $"{path}.{processId}.tmp";
+
+    // A save killed between its draft and its rename leaves the draft behind. Another copy of the game may be saving right now,
+    // so only the drafts of processes that have ended are cleared.
+    private static void ClearStaleDrafts(string path)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            if (!Directory.Exists(folder))
+                return;
+
+            foreach (var draft in Directory.EnumerateFiles(folder, $"{FileName}.*.tmp"))
+            {
+                var processId = Path.GetFileName(draft)[(FileName.Length + 1)..^".tmp".Length];
+                if (int.TryParse(processId, out var id) && draft == DraftOf(Path.Combine(folder, FileName), id) && !IsRunning(id))
+                    Discard(draft);
+            }
+        }
+        catch (Exception trouble) when (IsFileTrouble(trouble))
+        {
+            // A folder that cannot be listed cannot be saved to either, and the save says so.
+        }
+    }
+
+    private static bool IsRunning(int processId)
+    {
+        if (processId == Environment.ProcessId)
+            return true;
+
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (Exception gone) when (gone is ArgumentException or InvalidOperationException)
+        {
+            return false;
         }
     }
 
@@ -83,7 +146,8 @@ public sealed class Preferences
         }
     }
 
-    private static Dictionary<string, JsonElement> Read(string path)
+    /// <summary>The values of the file, or null for a file that must be left as it is.</summary>
+    private static Dictionary<string, JsonElement>? Read(string path)
     {
         try
         {
@@ -92,26 +156,27 @@ public sealed class Preferences
         }
         catch (JsonException damage)
         {
-            SetAside(path, damage);
+            return SetAside(path, damage) ? [] : null;
         }
         catch (Exception trouble) when (IsFileTrouble(trouble))
         {
-            Log.Warning($"The preferences in {path} could not be read, so the defaults apply: {trouble.Message}");
+            Log.Warning($"The preferences in {path} could not be read, so the defaults apply and the file is kept: {trouble.Message}");
+            return null;
         }
-
-        return [];
     }
 
-    private static void SetAside(string path, JsonException damage)
+    private static bool SetAside(string path, JsonException damage)
     {
         try
         {
             File.Move(path, $"{path}.damaged", overwrite: true);
             Log.Warning($"The preferences were damaged and have been set aside as {path}.damaged: {damage.Message}");
+            return true;
         }
         catch (Exception trouble) when (IsFileTrouble(trouble))
         {
-            Log.Warning($"The preferences in {path} are damaged and could not be set aside: {trouble.Message}");
+            Log.Warning($"The preferences in {path} are damaged and could not be set aside, so they are kept: {trouble.Message}");
+            return false;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Dimward.Desktop.Hosting;
 
 namespace Dimward.Tests.Desktop;
@@ -67,6 +68,34 @@ public sealed class WindowTests(VirtualDisplay display)
 
     /// <summary>'' stands for an empty argument.</summary>
     private static string Unquoted(string word) => word == "''" ? "" : word;
+
+    [AdministratorFact]
+    [SupportedOSPlatform("linux")]
+    public void Preferences_that_the_player_may_not_read_are_warned_about_once_and_kept()
+    {
+        // Another user's file that only he may read, in a folder that the player, nobody, may write.
+        var folder = Directory.CreateTempSubdirectory("dimward player ");
+        var file = Path.Combine(folder.FullName, "preferences.json");
+        File.WriteAllText(file, """{ "MusicVolume": 0.3 }""");
+        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        File.SetUnixFileMode(folder.FullName, (UnixFileMode)0b111_111_111);
+
+        string[] game = [Path.Combine(AppContext.BaseDirectory, $"{VirtualDisplay.Game}.dll"), "--data-dir", folder.FullName];
+        using (var player = display.StartProgram(
+            "setpriv",
+            ["--reuid=65534", "--regid=65534", "--clear-groups", "dotnet", .. game, "--scene", "Menu", "--frames", "30"],
+            ("HOME", folder.FullName)))
+        {
+            Assert.Equal(0, player.AwaitExit());
+            var complaint = Assert.Single(player.Errors.Split('\n'), line => line.StartsWith("Warning: The preferences"));
+            Assert.Contains("could not be read", complaint);
+            Assert.DoesNotContain("could not be saved", player.Errors);
+        }
+
+        Assert.Equal("""{ "MusicVolume": 0.3 }""", File.ReadAllText(file));
+        Assert.Equal(["preferences.json"], folder.GetFiles().Select(found => found.Name));
+        folder.Delete(recursive: true);
+    }
 
     private static void AssertRefuses(ChildProcess game, int exitCode, string hint)
     {

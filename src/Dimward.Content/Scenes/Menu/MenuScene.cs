@@ -16,7 +16,7 @@ public static class MenuScene
     {
         root.AddChild(Services.Lasting.Build());
         root.AddChild("Music").With(Mix.Background(Score.MenuLoop), Mix.Background(Ambience.WindLoop, volume: 0.35f));
-        root.AddChild("Adverts").With(new BannerAdController(), new SceneAdManager());
+        root.AddChild("Adverts").With(new BannerAdController());
 
         var sheet = root.AddSheet("Menu screen", SheetOrder.Menus);
         var corridor = new MenuCorridor(root, sheet);

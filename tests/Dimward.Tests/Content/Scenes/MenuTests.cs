@@ -4,6 +4,7 @@ using Dimward.Content.Screens;
 using Dimward.Content.Screens.Adverts;
 using Dimward.Game;
 using Dimward.Game.FrontEnd;
+using Dimward.Tests.Content.Templates;
 
 namespace Dimward.Tests.Content.Scenes;
 
@@ -20,7 +21,8 @@ public sealed class MenuTests
         Assert.Contains("Loading…", play.ScreenTexts());
         Arrive(play, "Wards").Run.Scenes.Load("Menu");
 
-        play.For(FadeIn).Click("Play").For(5);
+        // The third scene load brings an advert of its own, which holds the menu back until it is closed.
+        play.For(0.2f).Click("Close advert").For(FadeIn).Click("Play").For(5);
         Assert.DoesNotContain("Loading…", play.ScreenTexts());
         Arrive(play.Click("Close advert"), "Wards");
         Assert.DoesNotContain(play.Log, line => line.Level > LogLevel.Info);
@@ -42,14 +44,18 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void Every_third_visit_to_the_menu_brings_an_advert()
+    public void Every_third_scene_load_brings_an_advert_wherever_it_leads()
     {
         using var play = Begin();
 
-        foreach (var isDue in new[] { false, true })
+        // The menu itself was the first.
+        string[] loads = ["Wards", "Menu", "BoilerHouse", "BoilerHouse", "Wards", "Menu", "Wards"];
+        foreach (var (index, scene) in loads.Index())
         {
-            play.Run.Scenes.Load("Menu");
-            Assert.Equal(isDue, play.For(0.2f).Stage.Named("Close advert") is not null);
+            play.Run.Scenes.Load(scene);
+            Assert.Equal((scene, index % 3 == 1), (scene, play.For(0.2f).Shows("Close advert")));
+            if (play.Shows("Close advert"))
+                play.Click("Close advert").For(0.2f);
         }
     }
 

@@ -1,5 +1,6 @@
 using Dimward.Content.Screens.Adverts;
 using Dimward.Game.Advertising;
+using Dimward.Game.FrontEnd;
 using Dimward.Game.Items;
 using Dimward.Game.Player;
 using Dimward.Game.Puzzles;
@@ -111,6 +112,24 @@ public sealed class SurvivorScreenTests
         Assert.Contains("Заперто", play.ScreenTexts());
     }
 
+    [Fact]
+    public void The_pause_hides_the_opening_words_and_play_goes_on_typing_them_from_where_they_were()
+    {
+        using var play = Shift.Begin().For(0.5f);
+        var words = play.Stage.All<TypewriterEffect>().Single(caption => caption.IsLive).Owner.Get<Label>()!;
+        var typed = words.Text;
+        Assert.InRange(typed.Length, 5, 40);
+
+        play.Press(Key.Escape).For(1);
+        Assert.DoesNotContain(play.ScreenTexts(), text => text.StartsWith(typed[..5], StringComparison.Ordinal));
+
+        play.Click("Resume");
+        Assert.StartsWith(typed, words.Text, StringComparison.Ordinal);
+        play.For(0.5f);
+        Assert.True(words.Text.Length > typed.Length + 5);
+        Assert.Contains(words.Text, play.ScreenTexts());
+    }
+
     [Theory]
     [InlineData(false, 1280, 720)]
     [InlineData(true, 1280, 720)]
@@ -120,6 +139,7 @@ public sealed class SurvivorScreenTests
     {
         using var play = Shift.Begin(touch, Play.Defaults with { ScreenSize = new(width, height) });
         var parts = play.Stage.Named("Readouts")!.Children.Where(part => part.Name != "Behind the controls").ToList();
+        parts.Add(play.Stage.Named("Captions")!);
         var window = new Extent(default, new(width, height, 0));
         Assert.All(parts, part =>
         {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Dimward.Tests.Engine.Storage;
 
 public sealed class PreferencesTests : IDisposable
@@ -65,10 +67,64 @@ public sealed class PreferencesTests : IDisposable
 
         play.Run.Preferences.SetInt("Views", 2);
         play.Run.Preferences.Flush();
+        Assert.Equal(2, play.Run.Preferences.GetInt("Views"));
+
+        // The quit saves twice over, once for the settings and once for the run; the player hears of the failure once.
+        play.Run.Preferences.Flush();
+        play.Run.Preferences.Flush();
+        Assert.Equal(LogLevel.Warning, Assert.Single(play.Log).Level);
+        Assert.Equal(isFolderAFile ? ["preferences.json"] : [], folder.GetFiles().Select(file => file.Name));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_that_cannot_be_read_or_set_aside_is_warned_about_once_and_never_written_over(bool isDamaged)
+    {
+        // A link to itself cannot be read even by the administrator, as a file of another user's cannot by the player.
+        if (isDamaged)
+        {
+            File.WriteAllText(FilePath, """{ "Sensitivity": 2""");
+            Directory.CreateDirectory($"{FilePath}.damaged");
+        }
+        else
+        {
+            File.CreateSymbolicLink(FilePath, "preferences.json");
+        }
+
+        var before = Contents();
+
+        var play = Launch();
+        Assert.Equal(1, play.Run.Preferences.GetInt("Views", 1));
+        play.Run.Preferences.SetInt("Views", 2);
+        play.Run.Preferences.Flush();
+        play.Dispose();
 
         Assert.Equal(LogLevel.Warning, Assert.Single(play.Log).Level);
-        Assert.Equal(2, play.Run.Preferences.GetInt("Views"));
-        Assert.Equal(isFolderAFile ? ["preferences.json"] : [], folder.GetFiles().Select(file => file.Name));
+        Assert.Equal(before, Contents());
+        Assert.Equal(["preferences.json"], folder.GetFiles().Select(file => file.Name));
+
+        string Contents() => new FileInfo(FilePath).LinkTarget ?? File.ReadAllText(FilePath);
+    }
+
+    [Fact]
+    public void A_start_clears_the_drafts_of_saves_killed_midway_but_not_those_of_a_game_still_running()
+    {
+        using var ended = Process.Start("true")!;
+        ended.WaitForExit();
+        var (stale, live) = (Draft(ended.Id), Draft(Environment.ProcessId));
+
+        using var play = Launch();
+
+        Assert.False(File.Exists(stale));
+        Assert.True(File.Exists(live));
+
+        string Draft(int processId)
+        {
+            var draft = $"{FilePath}.{processId}.tmp";
+            File.WriteAllText(draft, "{}");
+            return draft;
+        }
     }
 
     private Play Launch(string? dataFolder = null) => Play.In(_ => { }, Play.Defaults with { DataFolder = dataFolder ?? folder.FullName });

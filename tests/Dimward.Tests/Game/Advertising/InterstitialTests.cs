@@ -53,6 +53,11 @@ public sealed class InterstitialTests : IDisposable
 
         network.Close();
         play.Frames(2);
+
+        // Released once, the gate has no business with an advert that another asked for, such as the settings' own button.
+        Service.ShowInterstitialAd();
+        network.Close();
+        play.Frames(2);
         Gate.TryShowInterstitial();
         Assert.Equal(["started", "completed", "completed"], heard);
         Assert.Equal((true, 1), (Service.IsInterstitialReady(), play.Clock.Scale));
@@ -129,20 +134,38 @@ public sealed class InterstitialTests : IDisposable
     }
 
     [Fact]
-    public void Every_third_scene_load_shows_the_advert_of_the_one_lasting_service()
+    public void Every_third_scene_load_shows_the_advert_of_the_one_lasting_service_and_a_turn_with_none_ready_is_lost()
     {
         var first = Service;
-        for (var load = 2; load <= 7; load++)
+        for (var load = 2; load <= 9; load++)
         {
             play.Frames(2);
+            if (load == 3)
+                TakeTheAdvert();
+
             Reload();
-            Assert.Equal(load % 3 == 0, network.OnScreen.Count == 1);
-            if (load % 3 == 0)
+            Assert.Equal((load, load is 6 or 9), (load, network.OnScreen.Count == 1));
+            if (network.OnScreen.Count == 1)
                 network.Close();
+            if (load == 3)
+            {
+                network.Lags = false;
+                network.Answer();
+            }
         }
 
         Assert.Same(first, Service);
         Assert.Empty(heard);
+    }
+
+    /// <summary>Shows the ready advert and closes it, and leaves the next one loading.</summary>
+    private void TakeTheAdvert()
+    {
+        Service.ShowInterstitialAd();
+        network.Lags = true;
+        network.Close();
+        play.Frames();
+        Assert.False(Service.IsInterstitialReady());
     }
 
     private void Reload()

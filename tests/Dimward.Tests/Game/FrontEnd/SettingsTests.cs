@@ -37,25 +37,34 @@ public sealed class SettingsTests
             Settings.sensitivity_Set);
     }
 
-    [Fact]
-    public void A_quality_level_holds_in_full_until_a_scene_start_puts_the_fixed_settings_over_it()
+    [Theory]
+    [InlineData(0, 0, 60, ShadowStyle.None, 0, 20, 2, Anisotropy.Off, 0.5f, "Low")]
+    [InlineData(1, 1, 60, ShadowStyle.Hard, 2, 40, 1, Anisotropy.On, 0.8f, "Medium")]
+    [InlineData(7, 2, -1, ShadowStyle.Soft, 4, 70, 0, Anisotropy.Forced, 1, "High")]
+    public void A_quality_level_holds_in_full_until_a_scene_start_puts_the_fixed_settings_over_it(
+        int chosen, int level, int frameRate, ShadowStyle shadows, int samples, float distance, int mipmaps, Anisotropy anisotropy,
+        float lodBias, string name)
     {
         using var play = Play.Through([Menu]);
         var quality = play.Run.Graphics.Quality;
 
-        Settings.SetGraphicsQuality(7);
-        Assert.Equal((2, -1, ShadowStyle.Soft, 4, 70, 0, Anisotropy.Forced, 1), Read());
+        // At a first launch the stored level is the lowest, and it is applied like any other.
+        Assert.Equal((0, 60, ShadowStyle.Hard, 0, 30, 1, Anisotropy.Off, 0.5f, true), Read());
+
+        Settings.SetGraphicsQuality(chosen);
+        Assert.Equal((level, frameRate, shadows, samples, distance, mipmaps, anisotropy, lodBias, true), Read());
 
         Settings.LoadScene("Menu");
         play.Frames();
-        Assert.Equal((2, 60, ShadowStyle.Hard, 0, 30, 1, Anisotropy.Forced, 1), Read());
-        Assert.Equal("Graphics quality set to: High", play.Logged.Last());
+        Assert.Equal((level, 60, ShadowStyle.Hard, 0, 30, 1, anisotropy, lodBias, true), Read());
+        Assert.Equal($"Graphics quality set to: {name}", play.Logged.Last());
 
         Settings.ForcePerformanceOptimization();
-        Assert.Equal((2, 60, ShadowStyle.None, 0, 20, 1, Anisotropy.Forced, 1), Read());
+        Assert.Equal((level, 60, ShadowStyle.None, 0, 20, 1, anisotropy, lodBias, true), Read());
 
-        (int, int, ShadowStyle, int, float, int, Anisotropy, float) Read() => (quality.Level, quality.TargetFrameRate, quality.Shadows,
-            quality.Samples, quality.ShadowDistance, quality.MipmapLimit, quality.Anisotropy, quality.LodBias);
+        (int, int, ShadowStyle, int, float, int, Anisotropy, float, bool) Read() => (quality.Level, quality.TargetFrameRate,
+            quality.Shadows, quality.Samples, quality.ShadowDistance, quality.MipmapLimit, quality.Anisotropy, quality.LodBias,
+            quality.KeepsScreenAwake);
     }
 
     [Fact]
