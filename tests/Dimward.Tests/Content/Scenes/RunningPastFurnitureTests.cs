@@ -54,4 +54,34 @@ public sealed class RunningPastFurnitureTests
 
         Ordeal.AssertNone(caught);
     }
+
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(3.6f, -1)]
+    public void He_runs_up_or_down_the_west_stairs_beside_the_banister_with_his_view_turned_towards_it(float landing, float side)
+    {
+        // In the staircase's own frame the flights run along +Z either side of the banister, which stands at X = 0.
+        const float FromTheBanister = 0.7f, HalfLanding = 5.2f;
+        using var play = Ordeal.Begin("Wards").WithoutMonsters().Unbar();
+        play.Player.staminaDrainRate = 0;
+        var stairs = play.Stage.Named("Building")!.Children.Single(child => child.Name == "West stairs").Children
+            .Single(child => child.Name == "Staircase");
+        var start = stairs.Position + stairs.Rotation.Turn(new(side * FromTheBanister, landing, 1.3f));
+
+        var caught = new List<string>();
+        foreach (var turn in ViewTurns)
+        {
+            var heading = stairs.Rotation.Turn(Quaternion.FromYaw(-side * turn).Turn(Vector3.Forward));
+            play.Release(Key.W, Key.LeftShift).StandOn(start).Frames(3);
+            play.LookAt(play.Player.playerCamera!.Owner.Position + heading).Hold(Key.W).Frames().Hold(Key.LeftShift);
+            var along = () => Vector3.Dot(play.Player.Owner.Position - stairs.Position, stairs.Forward);
+            for (var waited = 0f; waited < SecondsToPass && along() < HalfLanding; waited += play.FrameTime)
+                play.Frames();
+
+            if (along() < HalfLanding)
+                caught.Add($"Caught at {Ordeal.Where(play.Player.Owner.Position)} turned {turn}°");
+        }
+
+        Ordeal.AssertNone(caught);
+    }
 }
