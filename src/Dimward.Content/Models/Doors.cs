@@ -8,8 +8,7 @@ public static class Doors
 {
     public const float Width = 1.3f;
     public const float Height = 2.25f;
-
-    private const float Thickness = 0.06f;
+    public const float Thickness = 0.06f;
 
     /// <summary>Painted, with a kick plate and a wired window of frosted glass.</summary>
     public static Model Ward => Model.Standing(ref field, m => Leaf(m, Materials.PaintedWood, Paints.Mint, () =>

@@ -21,6 +21,11 @@ public sealed class Passages(Survivor survivor)
     private const float Reach = 4;
     private const float SwingSpeed = 170;
 
+    // The hinge stands in front of the architrave, so that the leaf can fold back flat, and in line with the side of the
+    // opening, so that the end of a leaf folded back does not stand out into the way.
+    private const float Lining = 0.035f;
+    private const float HingeDepth = Building.WallThickness / 2 + Lining + Doors.Thickness / 2 + 0.005f;
+
     /// <summary>A door that anyone can open, into the room behind.</summary>
     public static DoorScript Door(Doorway way, Model leaf, bool standsOpen = false)
     {
@@ -147,8 +152,9 @@ public sealed class Passages(Survivor survivor)
 
     private static DoorScript Hang(Doorway way, Model leaf)
     {
-        var hinge = way.Threshold.Aside(-Doors.Width / 2);
+        var hinge = way.Threshold.Aside(-Doors.Width / 2 - Lining).Ahead(HingeDepth);
         var door = Leaf(way.From, hinge, leaf, openAngle: -95);
+        door.Owner.Add(new DoorStop());
         way.IsShut = () => !door.isOpen && door.Owner.LocalRotation.AngleTo(hinge.Rotation) < 0.5f;
         return door;
     }

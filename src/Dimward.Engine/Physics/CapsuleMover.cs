@@ -4,7 +4,8 @@ namespace Dimward.Engine.Physics;
 /// An upright capsule, centred on its object, that walks where it is told as far as the world lets it. It slides along walls,
 /// climbs steps and ramps, keeps to the ground going down, and gives way to solids that move into it. Loose bodies and it pass
 /// through each other. It has no gravity of its own, and takes no notice of <see cref="Collider.Shape"/> or of its object's
-/// rotation and scale.
+/// rotation and scale. Switched off, it stops nothing and no query finds it, but it has not left the trigger volumes that it
+/// stands in: they hear of it again only when it is back on and found elsewhere, or gone with its object.
 /// </summary>
 public sealed class CapsuleMover : Collider
 {

@@ -38,6 +38,9 @@ public class Collider : Component
     /// <summary>Whether it is waiting for the triggers to look at it.</summary>
     internal bool IsStirred { get; set; }
 
+    /// <summary>Whether it is switched off but keeps its place in the trigger volumes that it was in.</summary>
+    internal bool IsAway { get; set; }
+
     /// <summary>Where its object was when the triggers last looked.</summary>
     internal Vector3? LastSeenAt { get; set; }
 
@@ -60,6 +63,17 @@ public class Collider : Component
 
     /// <inheritdoc/>
     protected sealed override void OnDisable() => Run.Physics.Dismiss(this);
+
+    /// <inheritdoc/>
+    protected sealed override void OnDestroy() => LeaveForGood();
+
+    internal override void NoticeDeactivation() => LeaveForGood();
+
+    private void LeaveForGood()
+    {
+        if (IsAway)
+            Run.Physics.Release(this);
+    }
 
     private Volume[] Facets(Mesh mesh) => [.. Enumerable.Range(0, mesh.Indices.Length / 3).Select(i => new Facet(this, mesh, 3 * i))];
 

@@ -35,6 +35,7 @@ public sealed partial class PhysicsWorld
 
     internal void Enrol(Collider collider)
     {
+        collider.IsAway = false;
         collider.Index = colliders.Count;
         colliders.Add(collider);
         NoteStale(collider);
@@ -45,8 +46,16 @@ public sealed partial class PhysicsWorld
         (colliders[collider.Index] = colliders[^1]).Index = collider.Index;
         colliders.RemoveAt(colliders.Count - 1);
         Withdraw(collider);
-        triggers.EndVisitsOf(collider);
+
+        // A mover that is only switched off still stands where it is, as a player does who hides.
+        if (collider is CapsuleMover { Enabled: false, IsDestroyed: false, Owner.IsActive: true })
+            triggers.KeepVisitsOf(collider);
+        else
+            triggers.EndVisitsOf(collider);
     }
+
+    /// <summary>A collider that was away has gone for good, and so has left wherever it was.</summary>
+    internal void Release(Collider collider) => triggers.EndVisitsOf(collider);
 
     /// <summary>Takes a collider in anew. Its visits go on through a change of shape, but not through one of role.</summary>
     internal void Renew(Collider collider, bool hasNewRole)

@@ -39,6 +39,12 @@ internal sealed class Triggers(PhysicsWorld physics)
             Stir(volume.Collider);
     }
 
+    /// <summary>
+    /// Lets a visitor's visits wait, unheard, while it is away. Once back, wherever it then stands, it has left only what it is
+    /// no longer in; if it goes for good instead, it has left them all.
+    /// </summary>
+    public void KeepVisitsOf(Collider visitor) => (visitor.IsAway, visitor.LastSeenAt) = (true, null);
+
     /// <summary>Ends the visits of a collider at once, while the behaviours beside it are still there to be told.</summary>
     public void EndVisitsOf(Collider collider)
     {
@@ -94,6 +100,9 @@ internal sealed class Triggers(PhysicsWorld physics)
 
     private void LookAt(Collider visitor)
     {
+        if (visitor.IsAway)
+            return;
+
         around.Clear();
         crossed.Clear();
         if (IsVisitor(visitor) && visitor.Presence != Layers.None && !visitor.IsDestroyed)
@@ -154,7 +163,7 @@ internal sealed class Triggers(PhysicsWorld physics)
         while (notices.TryDequeue(out var notice))
         {
             var (visit, phase) = notice;
-            if (phase == Phase.Stay && !visits.Contains(visit))
+            if (phase == Phase.Stay && (visit.Visitor.IsAway || !visits.Contains(visit)))
                 continue;
 
             Tell(visit.Trigger.Owner, visit.Visitor, phase, visit.Trigger.IsFlat);

@@ -116,7 +116,7 @@ public sealed partial class WardsLevel
             var top = room.Put(Furniture.Table, table);
             MaybeSupplies(room, top.Aside(0.4f));
             room.Put(Crockery.Meal, top.Moved(new(-0.42f, 0, -0.2f)).Turned(6), top.Moved(new(-0.2f, 0, 0.22f)).Turned(170));
-            room.Put(Seats.Chair, table.Moved(new(-0.4f, 0, -0.7f)), table.Moved(new(-0.2f, 0, 0.72f)).Turned(170));
+            Seated(room, table, table.Moved(new(-0.4f, 0, -0.7f)), table.Moved(new(-0.2f, 0, 0.72f)).Turned(170));
         }
 
         room.Put(Wreckage.Table, room.At(25.85f, 16.3f, 100));
@@ -131,5 +131,23 @@ public sealed partial class WardsLevel
         room.Put(Decor.NoticeBoard, room.East(15).Up(2));
         room.Put(Crockery.Urn, room.Put(Kitchen.Counter, room.East(15)));
         room.Put(Wreckage.Cables, room.Ceiling(29.4f, 14.9f, 20));
+    }
+
+    /// <summary>
+    /// Chairs drawn up to a table. They are solid together with it, as one block, so that a runner who brushes the table slides
+    /// along the whole group instead of being caught in the corner between a chair and the table's side.
+    /// </summary>
+    private static void Seated(Room room, Spot table, params ReadOnlySpan<Spot> chairs)
+    {
+        var block = Furniture.Table.Extent;
+        foreach (var chair in chairs)
+        {
+            room.Add(Seats.Chair.ShowOn(new SceneObject("Chair"), isStatic: true), chair);
+            var place = Matrix4x4.CreateFromQuaternion(chair.Rotation) * Matrix4x4.CreateTranslation(chair.Position - table.Position);
+            var local = Seats.Chair.Extent.Through(place * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(table.Rotation)));
+            block = block.Including(local with { Max = local.Max with { Y = MathF.Min(local.Max.Y, block.Max.Y) } });
+        }
+
+        room.Add("Table and chairs", table).WithBox(block);
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class WardsLevel
         room.Put(Electrics.Flex, room.At(11.3f, 25.7f, 80), room.At(9.6f, 26.7f, 70));
         room.Put(Wreckage.Cables, room.Ceiling(9.4f, 25.5f, 10), room.Ceiling(11.6f, 24.4f, 70));
         room.Put(Clinic.InstrumentTrolley, room.At(8.7f, 25.2f, 80));
-        room.Put(Clinic.PrivacyScreen, room.At(8.2f, 21.5f, 5));
+        room.Put(Clinic.PrivacyScreen, room.At(7.1f, 24, 85));
         room.Put(Wreckage.Screen, room.At(11.7f, 23.8f, 30));
         room.Put(Belongings.Slippers, room.At(9.6f, 24.6f));
         room.Put(Clutter.Papers, room.At(8.4f, 23.6f));

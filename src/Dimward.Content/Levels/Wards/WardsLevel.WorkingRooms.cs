@@ -21,7 +21,7 @@ public sealed partial class WardsLevel
         room.Put(Washroom.Sink, room.North(29.3f));
         room.Put(Clutter.Sacks, room.At(35, 21.8f, 20), room.At(34.2f, 27.3f, 5));
         room.Put(Clutter.Barrel, room.At(35.3f, 27.4f));
-        room.Put(Wreckage.Table, room.At(28.9f, 22.6f, 70));
+        room.Put(Wreckage.Table, room.At(33.8f, 25.7f, 100));
         room.Put(Clutter.Crate, room.At(28.6f, 27.3f));
         room.Put(Crockery.Pots, room.At(31.4f, 26.2f, 200), room.At(30.4f, 24.2f, 40));
         room.Put(Crockery.Smashed, room.At(34.3f, 24.2f), room.At(31.8f, 22.9f, 100), room.At(29.9f, 26.2f, 210));
@@ -49,7 +49,7 @@ public sealed partial class WardsLevel
 
         room.Put(Signs.Warning("DANGER", "ОПАСНО"), room.North(17).Up(1.9f));
         room.Put(Boilers.GaugeBoard, room.East(27.1f).Up(1.7f));
-        room.Put(Electrics.Switchgear, room.East(25), room.East(25.92f), room.South(16.6f), room.South(17.52f));
+        room.Put(Electrics.Switchgear, room.East(25), room.East(25.92f), room.East(22.3f), room.South(20.4f));
         room.Put(Clutter.Barrel, room.At(15.6f, 27.3f), room.At(15.6f, 21.7f));
         room.Put(Electrics.CableDrum, room.At(15.65f, 26.1f, 110));
         room.Put(Electrics.Stepladder, room.At(15.65f, 22.7f, 90));

@@ -2,6 +2,7 @@ using Dimward.Content.Glue.FrontEnd;
 using Dimward.Content.Scenes;
 using Dimward.Content.Sounds;
 using Dimward.Game.Monsters;
+using Dimward.Game.Player;
 using Dimward.Game.Props;
 using Dimward.Game.Puzzles;
 using Dimward.Tests.Content.Templates;
@@ -56,6 +57,23 @@ public sealed class BoilerHouseTests
         Assert.Equal(PlayerSounds.MetalSteps, Stand(play, new(14, 3.6f, 20.7f)).Player.footstepSounds);
         Assert.Equal(PlayerSounds.ConcreteSteps, Stand(play, new(14, 0, 20.7f)).Player.footstepSounds);
         Assert.Equal(PlayerSounds.WadingSteps, Stand(play, new(16, 0, 29.7f)).Player.footstepSounds);
+    }
+
+    [Fact]
+    public void Hiding_in_the_ash_pits_bed_keeps_him_in_its_murk()
+    {
+        using var play = Begin();
+        var bed = play.Stage.All<BedInteraction>().Single(bed => bed.Owner.Parent?.Name == "Ash pit");
+        var slowed = Stand(play, bed.Owner.Position + bed.Owner.Forward * 1.4f).Player.walkSpeed;
+        Assert.True(slowed < 5, $"He walks at {slowed} m/s in the ash pit");
+
+        play.LookAt(bed.Owner.Position + Vector3.Up * 0.3f).Press(Key.E).Until(() => bed.IsHiding).For(1);
+        Assert.Equal(slowed, play.Player.walkSpeed);
+        play.Press(Key.E).Until(() => !bed.IsHiding).For(1);
+
+        Assert.Equal(slowed, play.Player.walkSpeed);
+        Assert.Equal(1, play.Logged.Count(line => line.StartsWith("Игрок вошел в темную зону", StringComparison.Ordinal)));
+        Assert.DoesNotContain(play.Logged, line => line.StartsWith("Игрок вышел из темной зоны", StringComparison.Ordinal));
     }
 
     private static Play Begin(bool touch = false)

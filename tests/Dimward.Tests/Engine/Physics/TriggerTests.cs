@@ -39,14 +39,15 @@ public sealed class TriggerTests
     {
         Action<Collider>[] endings =
         [
-            collider => collider.Enabled = false,
             collider => collider.Owner.SetActive(false),
             collider => collider.Owner.Destroy(),
             collider => collider.Remove(),
             collider => collider.Owner.Position += Vector3.Right * 9,
         ];
 
-        foreach (var (end, byVisitor) in endings.SelectMany(end => new[] { (end, true), (end, false) }))
+        // A mover that is only switched off has not gone anywhere, which the next test is about.
+        var cases = endings.SelectMany(end => new[] { (end, true), (end, false) }).Append((collider => collider.Enabled = false, false));
+        foreach (var (end, byVisitor) in cases)
         {
             using var yard = new Yard();
             var (zone, guest, trigger) = (new Diary(), new Diary(), new Collider { IsTrigger = true });
@@ -57,6 +58,43 @@ public sealed class TriggerTests
             yard.Play.Frames(3);
 
             Assert.Equal(["enter", "stay", "exit"], zone.Entries);
+            Assert.Equal(zone.Entries, guest.Entries);
+        }
+    }
+
+    [Fact]
+    public void A_mover_switched_off_stays_in_its_triggers_until_it_is_back_elsewhere_or_gone()
+    {
+        (string Case, Action<CapsuleMover, Collider> Then, bool Leaves)[] cases =
+        [
+            ("back where it was", (mover, _) => mover.Enabled = true, false),
+            ("back elsewhere", (mover, _) => (mover.Owner.Position, mover.Enabled) = (mover.Owner.Position + Vector3.Right * 9, true), true),
+            ("its object switched off", (mover, _) => mover.Owner.SetActive(false), true),
+            ("its object destroyed", (mover, _) => mover.Owner.Destroy(), true),
+            ("removed", (mover, _) => mover.Remove(), true),
+            ("the trigger switched off", (_, trigger) => trigger.Enabled = false, true),
+        ];
+
+        foreach (var (name, then, leaves) in cases)
+        {
+            using var yard = new Yard();
+            var (zone, guest, trigger) = (new Diary(), new Diary(), new Collider { IsTrigger = true });
+            var mover = yard.Stand().Mover;
+            mover.Owner.Add(guest);
+            yard.Put(Vector3.Up, trigger, zone);
+            yard.Play.Frames(3);
+
+            // Carried off and back while switched off, as a player who slides under a bed and out again.
+            mover.Enabled = false;
+            mover.Owner.Position += Vector3.Right * 9;
+            yard.Play.Frames(3);
+            mover.Owner.Position -= Vector3.Right * 9;
+            yard.Play.Frames(3);
+            Assert.True(zone.Entries is ["enter", "stay"], $"{name}: {string.Join(", ", zone.Entries)} while away");
+
+            then(mover, trigger);
+            yard.Play.Frames(3);
+            Assert.Equal(leaves ? ["enter", "stay", "exit"] : ["enter", "stay"], zone.Entries);
             Assert.Equal(zone.Entries, guest.Entries);
         }
     }

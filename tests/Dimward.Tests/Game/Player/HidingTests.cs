@@ -53,6 +53,23 @@ public sealed class HidingTests : PlayerRoom
     }
 
     [Fact]
+    public void Hiding_inside_a_dark_zone_and_a_damage_zone_neither_leaves_nor_enters_them()
+    {
+        var bed = new BedInteraction();
+        Enter(scene => Furnish(scene, bed).AddZone("Zone", new Vector3(0, 1, 2), new Vector3(6))
+            .With(new DarkAreaEffect(), new DamagePlayer { Damage = 10 }));
+
+        Play.Use(bed.Owner).Until(() => bed.IsHiding).For(seconds: 1);
+        Assert.Equal((2.5f, 90f), (Controller.walkSpeed, Player.Health.currentHealth));
+
+        bed.ToggleHide();
+        Play.Until(() => !bed.IsHiding).For(seconds: 1);
+        Assert.Equal((2.5f, 90f), (Controller.walkSpeed, Player.Health.currentHealth));
+        Assert.Equal(0, TimesLogged("Игрок вышел из темной зоны. Скорость восстановлена."));
+        Assert.Equal(1, TimesLogged("f"));
+    }
+
+    [Fact]
     public void A_key_pressed_on_the_way_out_of_a_bed_walks_him_off_once_he_is_out()
     {
         var bed = new BedInteraction();

@@ -1,0 +1,57 @@
+using Dimward.Content.Models;
+using Dimward.Game;
+using Dimward.Game.Interaction;
+
+namespace Dimward.Content.Glue.Props;
+
+/// <summary>
+/// Lets a door fold back towards the wall of the room that it opens into, as far as whatever stands along that wall allows. A
+/// leaf left standing square to the wall would make a corner beside the frame, in which a player running for the door is caught.
+/// </summary>
+public sealed class DoorStop : Behaviour
+{
+    private const float Step = 2.5f;
+    private const float Margin = 0.015f;
+
+    private static readonly float[] Heights = [0.1f, 0.6f, 1.2f, 1.8f, Doors.Height - 0.1f];
+
+    private readonly List<Collider> touched = [];
+
+    /// <summary>The widest that it opens: all but flat on the wall, so that it swings round the same way every time.</summary>
+    public float farthest = 179;
+
+    /// <summary>It opens this far however crowded the wall is.</summary>
+    public float nearest = 95;
+
+    /// <summary>One swing lasts this long, however far it goes, as the monsters wait no longer for it.</summary>
+    public float swingSeconds = 0.55f;
+
+    protected override void OnStart()
+    {
+        var door = Required(Owner.Get<DoorScript>());
+        var (closed, side) = (Owner.Rotation, MathF.Sign(door.openAngle));
+        // It swings only as far as the whole of its way is clear.
+        var angle = nearest;
+        while (angle < farthest && IsClear(closed * Quaternion.FromYaw(side * MathF.Min(angle + Step, farthest))))
+            angle = MathF.Min(angle + Step, farthest);
+
+        (door.openAngle, door.rotationSpeed) = (side * angle, angle / swingSeconds);
+    }
+
+    private bool IsClear(Quaternion open)
+    {
+        var along = open.Turn(Vector3.Right);
+        for (var reach = 0.1f; reach <= Doors.Width + 0.01f; reach += 0.2f)
+        {
+            foreach (var height in Heights)
+            {
+                var point = Owner.Position + along * MathF.Min(reach, Doors.Width) + Vector3.Up * height;
+                Run.Physics.OverlapSphere(point, Doors.Thickness / 2 + Margin, Layer.Default | GameLayers.Interactable, touched);
+                if (touched.Exists(other => other.Body is null))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+}

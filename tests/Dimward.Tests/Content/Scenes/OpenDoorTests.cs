@@ -1,0 +1,84 @@
+using Dimward.Content.Glue.Props;
+using Dimward.Content.Models;
+using Dimward.Game.Interaction;
+using Dimward.Tests.Soak;
+
+namespace Dimward.Tests.Content.Scenes;
+
+public sealed class OpenDoorTests
+{
+    private const float SecondsToGetOut = 3;
+    private const float BeyondTheHinge = 0.8f;
+
+    // Where he sets off from, beside the leaf: so far off the line straight out of the doorway, towards the hinge.
+    // The bearing is wider than any turn of his view, so that he always heads for the doorway rather than the wall beside it.
+    private static readonly (float Metres, float Degrees)[] Starts = [(2.5f, 35), (2, 35), (3, 35), (2, 40), (1.6f, 35), (1.4f, 40)];
+    private static readonly float[] ViewTurns = [10, 15, 20, 25];
+
+    [Theory]
+    [InlineData("Wards", 60)]
+    [InlineData("BoilerHouse", 60)]
+    [InlineData("Wards", 144)]
+    public void He_runs_out_of_any_room_past_its_open_door_with_his_view_turned_towards_the_leaf(string level, int framesPerSecond)
+    {
+        using var play = Ordeal.Begin(level).WithoutMonsters().Unbar();
+        play.FrameTime = 1f / framesPerSecond;
+
+        // Fresh for every run, however many he makes.
+        play.Player.staminaDrainRate = 0;
+        var doors = play.Stage.All<DoorStop>().ConvertAll(stop => stop.Owner.Get<DoorScript>()!);
+        doors.ForEach(door => door.SetDoorState(true));
+        play.For(1.5f);
+
+        var caught = new List<string>();
+        foreach (var door in doors)
+        {
+            var closed = door.Owner.Rotation * Quaternion.FromYaw(-door.openAngle);
+            var (hinge, inwards, latchSide) = (door.Owner.Position, closed.Turn(Vector3.Forward), closed.Turn(Vector3.Right));
+            var middle = hinge + latchSide * Doors.Width / 2;
+            var start = Starts
+                .Select(Vector3? (from) => middle + (inwards - latchSide * MathF.Tan(float.DegreesToRadians(from.Degrees))) * from.Metres)
+                .FirstOrDefault(start => HasRoom(play, start!.Value, middle + inwards));
+            if (start is null)
+            {
+                caught.Add($"There is no room to run for the door at {Ordeal.Where(hinge)}");
+                continue;
+            }
+
+            foreach (var turn in ViewTurns)
+            {
+                var (straight, turned) = ((middle - start.Value).Flat.Unit, Quaternion.FromYaw(turn));
+                var heading = Vector3.Dot(turned.Turn(straight), latchSide) < Vector3.Dot(straight, latchSide)
+                    ? turned.Turn(straight)
+                    : turned.Reversed.Turn(straight);
+                if (!RunsOut(play, start.Value, heading, hinge, -inwards))
+                    caught.Add($"Caught at {Ordeal.Where(play.Player.Owner.Position)} running out past {Ordeal.Where(hinge)} turned {turn}°");
+            }
+        }
+
+        Ordeal.AssertNone(caught);
+    }
+
+    private static bool HasRoom(Play play, Vector3 feet, Vector3 inTheRoom)
+    {
+        var touched = new List<Collider>();
+        play.Run.Physics.OverlapSphere(feet + Vector3.Up, 0.4f, Warden.Solids, touched);
+        var cells = play.Run.Graphics.CellMap!;
+        return touched.Count == 0 && cells.CellAt(feet + Vector3.Up) == cells.CellAt(inTheRoom + Vector3.Up);
+    }
+
+    private static bool RunsOut(Play play, Vector3 start, Vector3 heading, Vector3 hinge, Vector3 outwards)
+    {
+        play.Release(Key.W, Key.LeftShift).StandOn(start).Frames(3);
+        play.LookAt(play.Player.playerCamera!.Owner.Position + heading).Hold(Key.W).Frames().Hold(Key.LeftShift);
+        for (var waited = 0f; waited < SecondsToGetOut; waited += play.FrameTime)
+        {
+            if (Vector3.Dot(play.Player.Owner.Position - hinge, outwards) > BeyondTheHinge)
+                return true;
+
+            play.Frames();
+        }
+
+        return false;
+    }
+}
