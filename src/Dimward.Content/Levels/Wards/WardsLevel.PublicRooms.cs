@@ -120,7 +120,9 @@ public sealed partial class WardsLevel
         }
 
         room.Put(Wreckage.Table, room.At(25.85f, 16.3f, 100));
-        room.Put(Wreckage.Table, room.At(29.7f, 12.7f, 285));
+        // Shoved into the corner, flush with both walls: between the tables it left gaps too narrow to pass and deep enough to be
+        // caught in.
+        room.Put(Wreckage.Table, room.At(22.95f, 11.8f, 270));
         room.Put(Seats.FallenChair, room.At(23.3f, 14.6f, 20), room.At(28.9f, 16.9f, 110), room.At(26.6f, 12.2f, 80));
         room.Put(Crockery.Smashed, room.At(26.4f, 14.9f), room.At(29.2f, 14.1f, 130), room.At(31.4f, 15, 250), room.At(24.4f, 14.8f, 70));
         room.Put(Decals.BloodPool, room.At(27.6f, 14.2f));
