@@ -97,6 +97,23 @@ internal sealed class Renderer : IDisposable
         RestoreForPainting();
     }
 
+    /// <summary>What <see cref="Draw"/> would hand to the GPU for the present state of the world, without drawing it.</summary>
+    public DrawCount Plan(Run run, int width, int height)
+    {
+        screen = new Vector2(width, height);
+        if (run.Graphics.MainCamera is not { } camera)
+            return default;
+
+        Survey(run, camera);
+        var count = flashlight.CountShadows(scenery, run.Graphics.Quality);
+        foreach (var piece in scenery.Held)
+            count += surfaces.Count(piece);
+        foreach (var piece in pieces)
+            count += surfaces.Count(piece);
+
+        return count;
+    }
+
     /// <summary>Frees what was kept for the scene that has just gone.</summary>
     public void ForgetScene()
     {
