@@ -87,9 +87,15 @@ internal static class Drawing
             Show(host, host.Clear);
         }
 
+        // Software tidies up after a frame as the next one begins, so each timed frame follows one of its own kind.
         var (drawing, clearing) = (new double[Frames], new double[Frames]);
         for (var frame = 0; frame < Frames; frame++)
-            (drawing[frame], clearing[frame]) = (Show(host, host.Draw), Show(host, host.Clear));
+        {
+            Show(host, host.Draw);
+            drawing[frame] = Show(host, host.Draw);
+            Show(host, host.Clear);
+            clearing[frame] = Show(host, host.Clear);
+        }
 
         var timing = new Timing(Median(drawing), Median(clearing));
         Console.Error.WriteLine(
