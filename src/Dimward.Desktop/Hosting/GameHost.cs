@@ -60,6 +60,9 @@ public sealed class GameHost : IDisposable
     /// <summary>What the last picture of the world took.</summary>
     public DrawCount Drawn => renderer.Drawn;
 
+    /// <summary>What the next picture of the world will take, found without drawing it.</summary>
+    public DrawCount Plan() => renderer.Plan(Run, window.Pixels.Width, window.Pixels.Height);
+
     /// <summary>Plays in real time until the game quits, the window is closed, or so many frames have passed.</summary>
     public void Play(int? frames = null)
     {

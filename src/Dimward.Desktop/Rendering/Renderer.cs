@@ -16,7 +16,6 @@ internal sealed class Renderer : IDisposable
     private const float Far = 200;
     private const float HeldNear = 0.01f;
     private const float HeldFar = 10;
-    private const int TrianglesInPortion = 4000;
 
     // What the player holds has the nearest depths to itself, and so wins against any wall.
     private const double HeldDepths = 0.05;
@@ -34,7 +33,6 @@ internal sealed class Renderer : IDisposable
     private MultisampleTarget? multisampled;
     private Vector2 screen;
     private bool isStocked;
-    private int handedOver;
 
     public Renderer(GpuDevice device)
     {
@@ -53,7 +51,7 @@ internal sealed class Renderer : IDisposable
 
     public void Draw(Run run, int width, int height)
     {
-        (Drawn, handedOver, screen) = (default, 0, new Vector2(width, height));
+        (Drawn, screen) = (default, new Vector2(width, height));
         var world = run.Graphics;
         if (world.MainCamera is not { } camera)
         {
@@ -95,6 +93,23 @@ internal sealed class Renderer : IDisposable
         multisampled?.ResolveToWindow();
         surfaces.EndFrame();
         RestoreForPainting();
+    }
+
+    /// <summary>What <see cref="Draw"/> would hand to the GPU for the present state of the world, without drawing it.</summary>
+    public DrawCount Plan(Run run, int width, int height)
+    {
+        screen = new Vector2(width, height);
+        if (run.Graphics.MainCamera is not { } camera)
+            return default;
+
+        Survey(run, camera);
+        var count = flashlight.CountShadows(scenery, run.Graphics.Quality);
+        foreach (var piece in scenery.Held)
+            count += surfaces.Count(piece);
+        foreach (var piece in pieces)
+            count += surfaces.Count(piece);
+
+        return count;
     }
 
     /// <summary>Frees what was kept for the scene that has just gone.</summary>
@@ -166,23 +181,9 @@ internal sealed class Renderer : IDisposable
             var (from, to) = ((patch.Min + Vector2.One) / 2 * screen, (patch.Max + Vector2.One) / 2 * screen);
             Gl.Scissor((int)from.X, (int)from.Y, (uint)(to.X - from.X + 2), (uint)(to.Y - from.Y + 2));
             Drawn += surfaces.Draw(piece);
-            HandOverWhenDue();
         }
 
         Gl.Disable(EnableCap.ScissorTest);
-    }
-
-    /// <summary>
-    /// Software prepares triangles on this thread, and fills them on the others only once it is handed them. Handing over in
-    /// portions has the near rooms filled while the far ones are prepared.
-    /// </summary>
-    private void HandOverWhenDue()
-    {
-        if (!device.IsSoftware || Drawn.Triangles - handedOver < TrianglesInPortion)
-            return;
-
-        handedOver = Drawn.Triangles;
-        Gl.Flush();
     }
 
     /// <summary>From back to front; but scenery before what moves, as most of it is stains that lie on walls and floors.</summary>

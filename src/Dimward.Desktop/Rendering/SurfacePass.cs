@@ -52,8 +52,12 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
         program.SetVectors("settings", settings with { GlowAndGloss = new Vector4(material.Glow.Linear, material.Gloss) });
         program.Set("placement", piece.Placement);
         program.SetVectors("colour", (material.Colour * piece.Tint).Parts);
-        return piece.Draw(device);
+        return piece.Draw(device) with { Lamps = reaching.Length };
     }
+
+    /// <summary>What <see cref="Draw"/> would hand over, without drawing.</summary>
+    public DrawCount Count(in Piece piece) =>
+        new(1, piece.IndexCount / 3, lamps.Choose(piece.Extent, piece.Cell, shines));
 
     /// <summary>
     /// Has the variants for the present settings compiled, by drawing a triangle of no size with each. Otherwise a level would

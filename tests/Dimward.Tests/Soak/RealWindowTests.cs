@@ -37,6 +37,22 @@ public sealed class RealWindowTests(VirtualDisplay display, ITestOutputHelper ou
         Assert.InRange(long.Parse(found["bytes-after"]), 0, long.Parse(found["bytes-before"]) + Megabyte);
     }
 
+    [Fact]
+    public void The_renderer_foresees_what_each_picture_hands_over()
+    {
+        var (found, complaints) = Drill(AppContext.BaseDirectory, display.NewPath(), ["plan"]);
+
+        Assert.Empty(complaints);
+        Assert.Equal("True", found["lit"]);
+        var turns = found.Keys.Where(key => key.StartsWith("drawn-", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(turns);
+        Assert.All(turns, turn => Assert.Equal(found[turn], found[turn.Replace("drawn", "planned")]));
+
+        // Calls, triangles, lamps and shadows: each of them is counted somewhere in the corridor.
+        var totals = turns.Select(turn => found[turn].Split('/').Select(int.Parse).ToArray()).Aggregate((a, b) => [.. a.Zip(b, (x, y) => x + y)]);
+        Assert.All(totals, total => Assert.True(total > 0, string.Join('/', totals)));
+    }
+
     [LinuxFact]
     public void A_Russian_install_without_its_film_gets_over_damaged_preferences_and_remembers_the_new_ones()
     {

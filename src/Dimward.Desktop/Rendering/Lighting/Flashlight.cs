@@ -44,11 +44,9 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
     /// <summary>Draws what stands in the beam, as the lamp sees it, and counts it.</summary>
     public DrawCount DrawShadows(Scenery scenery, Quality quality)
     {
-        if (Lamp is null || quality.Shadows == ShadowStyle.None)
+        if (!Collect(scenery, quality))
             return default;
 
-        casters.Clear();
-        scenery.Collect(Sight, casters);
         depths.Begin();
         program.Use();
         device.Gl.Enable(EnableCap.PolygonOffsetFill);
@@ -57,14 +55,24 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
         DrawCount count = default;
         foreach (var piece in casters)
         {
-            if (!piece.CastsShadow || piece.Material.IsTransparent || Sight.View.DistanceTo(piece.Extent) > quality.ShadowDistance)
-                continue;
-
             program.Set("toClip", piece.Placement * Sight.View.ToClip);
-            count += piece.Draw(device);
+            count += piece.Draw(device) with { Casters = 1 };
         }
 
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
+        return count;
+    }
+
+    /// <summary>What <see cref="DrawShadows"/> would hand over, without drawing.</summary>
+    public DrawCount CountShadows(Scenery scenery, Quality quality)
+    {
+        DrawCount count = default;
+        if (Collect(scenery, quality))
+        {
+            foreach (var piece in casters)
+                count += new DrawCount(1, piece.IndexCount / 3, Casters: 1);
+        }
+
         return count;
     }
 
@@ -72,6 +80,28 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
     {
         depths.Dispose();
         program.Dispose();
+    }
+
+    /// <summary>Lists the pieces that throw a shadow in this frame; false if there are no shadows to draw.</summary>
+    private bool Collect(Scenery scenery, Quality quality)
+    {
+        casters.Clear();
+        if (Lamp is null || quality.Shadows == ShadowStyle.None)
+            return false;
+
+        scenery.Collect(Sight, casters);
+        var kept = 0;
+        for (var i = 0; i < casters.Count; i++)
+        {
+            if (casters[i] is { CastsShadow: true, Material.IsTransparent: false } piece
+                && Sight.View.DistanceTo(piece.Extent) <= quality.ShadowDistance)
+            {
+                casters[kept++] = piece;
+            }
+        }
+
+        casters.RemoveRange(kept, casters.Count - kept);
+        return true;
     }
 
     /// <summary>A held lamp may really be inside the wall that the player leans on, so its light starts level with his eye.</summary>
