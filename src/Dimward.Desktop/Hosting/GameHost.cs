@@ -16,6 +16,9 @@ public sealed class GameHost : IDisposable
     /// <summary>The line of the developer log that follows the last frame.</summary>
     public const string Farewell = "The last frame has been shown.";
 
+    // A share of the frame at sixty frames a second, which a loading screen can spare.
+    private static readonly TimeSpan PreparationInFrame = TimeSpan.FromMilliseconds(6);
+
     private readonly Window window;
     private readonly WindowInput input;
     private readonly GpuDevice device;
@@ -46,9 +49,10 @@ public sealed class GameHost : IDisposable
             AdvertNetwork = HouseAdverts.Network,
             Sketches = options.Sketches,
             BuildsScenesOnAnotherThread = true,
+            PreparesScenes = true,
         });
         sound = new SoundOutput(Run);
-        Run.Scenes.Loaded.Add(_ => renderer.ForgetScene());
+        Run.Scenes.Loaded.Add(renderer.ForgetScene);
         Run.Begin(options.Scene ?? scenes[0].Name);
     }
 
@@ -87,9 +91,12 @@ public sealed class GameHost : IDisposable
         sound.Update();
     }
 
-    /// <summary>Draws the world, and the interface over it.</summary>
+    /// <summary>Draws the world, and the interface over it; and uploads a share of what a scene that waits to come in will draw.</summary>
     public void Draw()
     {
+        if (Run.Scenes.Pending is { Built: { } built, Preparation: < 1 } load)
+            load.Preparation = renderer.Prepare(load, built, Run.Graphics.Quality, PreparationInFrame);
+
         var (width, height) = window.Pixels;
         renderer.Draw(Run, width, height);
         window.BeginPainting();
