@@ -16,7 +16,7 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     private static readonly Texture Blank = WhiteDot();
 
     private readonly Dictionary<SurfaceVariant, Shader> shaders = [];
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(device, texture), TexturePatience);
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(device, texture, mayHoldPixels: true), TexturePatience);
     private readonly Shine[] shines = new Shine[LampSlots.Most];
     private readonly PackedLamp[] packed = new PackedLamp[LampSlots.Most];
     private Quality quality = new();

@@ -17,6 +17,14 @@ public sealed class PictureTests(VirtualDisplay display)
         Assert.True(picture.GetPixel(82, 90) is { Red: < 40, Green: < 40, Blue: > 150 });
     }
 
+    [Fact]
+    public void A_texture_is_drawn_the_same_from_the_pixels_that_the_renderer_gave_back()
+    {
+        var (still, again) = (display.Photograph("HandoverStill"), display.Photograph("HandoverAgain"));
+        Assert.True(still.GetPixel(160, 90) is { Blue: > 100 });
+        Assert.Equal(still.Pixels, again.Pixels);
+    }
+
     [Theory]
     [InlineData("QualityPlain", true)]
     [InlineData("QualitySoftShadows", true)]
