@@ -26,6 +26,7 @@ public sealed class GameHost : IDisposable
     private readonly Renderer renderer;
     private readonly InterfacePainter painter;
     private readonly SoundOutput sound;
+    private (SceneLoad? Load, List<Texture> Textures) pictures = (null, []);
 
     /// <summary>Opens the window and begins the first scene. Where no window can be opened, it says why and ends the process.</summary>
     public GameHost(IReadOnlyList<Scene> scenes, LaunchOptions options)
@@ -94,8 +95,8 @@ public sealed class GameHost : IDisposable
     /// <summary>Draws the world, and the interface over it; and uploads a share of what a scene that waits to come in will draw.</summary>
     public void Draw()
     {
-        if (Run.Scenes.Pending is { Built: { } built, Preparation: < 1 } load)
-            load.Preparation = renderer.Prepare(load, built, Run.Graphics.Quality, PreparationInFrame);
+        if (Run.Scenes.Pending is { Built: { } built } load)
+            Prepare(load, built);
 
         var (width, height) = window.Pixels;
         renderer.Draw(Run, width, height);
@@ -129,6 +130,18 @@ public sealed class GameHost : IDisposable
         painter.Dispose();
         textures.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>The world's share of the work is spread over frames; the interface's pictures are few, and kept until they show.</summary>
+    private void Prepare(SceneLoad load, IReadOnlyList<SceneObject> built)
+    {
+        if (load.Preparation < 1)
+            load.Preparation = renderer.Prepare(load, built, Run.Graphics.Quality, PreparationInFrame);
+
+        if (pictures.Load != load)
+            pictures = (load, [.. SceneLoad.GoingLive<Picture>(built).Select(picture => picture.Texture).OfType<Texture>().Distinct()]);
+
+        pictures.Textures.ForEach(painter.Stock);
     }
 
     private static void WriteLog(LogLine line, bool isVerbose)

@@ -25,6 +25,17 @@ public sealed class PictureTests(VirtualDisplay display)
         Assert.Equal(still.Pixels, again.Pixels);
     }
 
+    [Fact]
+    public void A_scene_held_back_behind_a_loading_screen_is_uploaded_before_it_comes_in()
+    {
+        using var game = display.Start(VirtualDisplay.TestRooms, ["--scene", "WaitingHall", "--frames", "60", "--verbose"]);
+        Assert.Equal(0, game.AwaitExit());
+        Assert.DoesNotContain("Error:", game.Errors);
+
+        var said = game.Errors.Split('\n').Select(line => line.Replace("Info: ", ""));
+        Assert.Equal(["Uploaded ahead", "Came in"], said.Where(line => line is "Uploaded ahead" or "Came in"));
+    }
+
     [Theory]
     [InlineData("QualityPlain", true)]
     [InlineData("QualitySoftShadows", true)]
