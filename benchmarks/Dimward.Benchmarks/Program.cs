@@ -13,6 +13,7 @@ Benchmark[] all =
     FirstFrame.Benchmark,
     LevelLoad.Benchmark,
     Memory.Benchmark,
+    LevelHitch.Benchmark,
 ];
 
 if (args is [FreshProcess.OnceOption, var asked] && Array.Find(all, one => one.Figures.Contains(asked))?.MeasureOnce is { } measure)

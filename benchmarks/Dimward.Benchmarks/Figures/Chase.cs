@@ -9,6 +9,7 @@ namespace Dimward.Benchmarks.Figures;
 internal sealed class Chase
 {
     private const int Frames = 20_000;
+    private const int Runs = 5;
     private const float SprintsWithin = 3;
     private const float WaitsBeyond = 5;
     private const float CornerReach = 0.5f;
@@ -38,7 +39,7 @@ internal sealed class Chase
         var chase = new Chase(run);
         var samples = Samples.Of(Frames, chase.Step, prepare: chase.Resume);
         return chase.corner >= Lap.Length
-            ? [samples.MedianMilliseconds, samples.Milliseconds(0.99), samples.MedianBytes]
+            ? [samples.MedianMilliseconds, samples.Milliseconds(0.99, Runs), samples.MedianBytes]
             : throw new InvalidOperationException("The player got stuck in his first lap.");
     }
 

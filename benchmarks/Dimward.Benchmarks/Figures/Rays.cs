@@ -23,17 +23,19 @@ internal static class Rays
             .ToArray();
         DynamicTree.RayCastFilterPre isWanted = static _ => true;
 
-        var ours = Samples.Of(101, () =>
+        return [Samples.MedianRatio(101, Ours, Theirs)];
+
+        void Ours()
         {
             foreach (var (origin, direction) in rays)
                 run.Physics.Ray(origin, direction, Length, Layer.Default);
-        });
-        var theirs = Samples.Of(101, () =>
+        }
+
+        void Theirs()
         {
             foreach (var (origin, direction) in rays)
                 library.DynamicTree.RayCast(origin, direction, Length, isWanted, null, out _, out _, out _);
-        });
-        return [ours.MedianMilliseconds / theirs.MedianMilliseconds];
+        }
     }
 
     private static World LibraryGrid()

@@ -64,7 +64,13 @@ public sealed class Painting
         return this;
     }
 
-    public Material ToMaterial(float gloss = 0) => new() { Texture = Texture, Gloss = gloss };
+    /// <summary>Ends the painting: the texture is finished, and only the renderer reads it from now on.</summary>
+    public Material ToMaterial(float gloss = 0)
+    {
+        Swatches.Take(Texture);
+        Texture.Finish();
+        return new() { Texture = Texture, Gloss = gloss };
+    }
 
     private static Vector4 Unpack(int rgb) => new(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255, 255);
 

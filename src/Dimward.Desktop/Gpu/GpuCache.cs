@@ -25,6 +25,16 @@ internal class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy, int patience)
 
     public void Clear() => FreeUnusedSince(long.MaxValue);
 
+    /// <summary>Frees every copy but those of some sources.</summary>
+    public void ClearAllBut(IReadOnlySet<TSource> kept)
+    {
+        foreach (var (source, entry) in entries)
+        {
+            if (!kept.Contains(source) && entries.Remove(source))
+                entry.Copy.Dispose();
+        }
+    }
+
     public void Dispose() => Clear();
 
     private void FreeUnusedSince(long limit)

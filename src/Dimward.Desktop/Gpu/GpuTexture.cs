@@ -6,12 +6,16 @@ namespace Dimward.Desktop.Gpu;
 /// <summary>How a texture is read: with mipmaps or without, leaving out how many of the sharpest, and how sharply at a slant.</summary>
 internal readonly record struct Sampling(bool HasMipmaps, int MipmapLimit = 0, int Anisotropy = 1, bool BlendsMipmaps = true);
 
-/// <summary>The GPU's copy of a texture, which follows its changes.</summary>
-internal sealed class GpuTexture(GpuDevice device, Texture source) : GpuObject(device)
+/// <summary>
+/// The GPU's copy of a texture, which follows its changes. Where it may hold the pixels, it takes those of a finished texture
+/// off the processor's hands while it lives, and gives them back when it is disposed of.
+/// </summary>
+internal sealed class GpuTexture(GpuDevice device, Texture source, bool mayHoldPixels = false) : GpuObject(device)
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
     private (int Version, Sampling Sampling)? uploaded;
+    private bool holdsPixels;
 
     public uint Id { get; } = device.Gl.GenTexture();
 
@@ -21,11 +25,11 @@ internal sealed class GpuTexture(GpuDevice device, Texture source) : GpuObject(d
         if (uploaded == (source.Version, sampling))
             return;
 
-        uploaded = (source.Version, sampling);
+        // Another way of sampling needs no new upload: the pixels may no longer be there to upload.
+        if (uploaded?.Version != source.Version)
+            Upload();
 
-        // Plain bytes rather than an sRGB format, which a software rasteriser reads far more slowly: the shader undoes the gamma.
-        var (width, height) = ((uint)source.Width, (uint)source.Height);
-        Gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        uploaded = (source.Version, sampling);
         Set(TextureParameterName.TextureBaseLevel, 0);
         if (sampling.HasMipmaps)
             Gl.GenerateMipmap(Target);
@@ -40,7 +44,33 @@ internal sealed class GpuTexture(GpuDevice device, Texture source) : GpuObject(d
             Set(TextureParameterName.TextureMaxAnisotropy, sampling.Anisotropy);
     }
 
-    protected override void Delete() => Gl.DeleteTexture(Id);
+    protected override void Delete()
+    {
+        if (holdsPixels)
+        {
+            var pixels = new byte[source.Width * source.Height * 4];
+            Gl.BindTexture(Target, Id);
+            Gl.GetTexImage(Target, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+            source.TakeBackPixels(pixels);
+        }
+
+        Gl.DeleteTexture(Id);
+    }
+
+    private void Upload()
+    {
+        if (holdsPixels || source.IsAway)
+            throw new InvalidOperationException($"The pixels of a {source.Width}x{source.Height} texture are held by another copy.");
+
+        // Plain bytes rather than an sRGB format, which a software rasteriser reads far more slowly: the shader undoes the gamma.
+        var (width, height) = ((uint)source.Width, (uint)source.Height);
+        Gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        if (mayHoldPixels && source.IsFinished)
+        {
+            source.HandOverPixels();
+            holdsPixels = true;
+        }
+    }
 
     private void Set(TextureParameterName parameter, int value) => Gl.TexParameter(Target, parameter, value);
 }

@@ -16,6 +16,9 @@ public sealed class GameHost : IDisposable
     /// <summary>The line of the developer log that follows the last frame.</summary>
     public const string Farewell = "The last frame has been shown.";
 
+    // A share of the frame at sixty frames a second, which a loading screen can spare.
+    private static readonly TimeSpan PreparationInFrame = TimeSpan.FromMilliseconds(6);
+
     private readonly Window window;
     private readonly WindowInput input;
     private readonly GpuDevice device;
@@ -23,6 +26,7 @@ public sealed class GameHost : IDisposable
     private readonly Renderer renderer;
     private readonly InterfacePainter painter;
     private readonly SoundOutput sound;
+    private (SceneLoad? Load, List<Texture> Textures) pictures = (null, []);
 
     /// <summary>Opens the window and begins the first scene. Where no window can be opened, it says why and ends the process.</summary>
     public GameHost(IReadOnlyList<Scene> scenes, LaunchOptions options)
@@ -46,9 +50,10 @@ public sealed class GameHost : IDisposable
             AdvertNetwork = HouseAdverts.Network,
             Sketches = options.Sketches,
             BuildsScenesOnAnotherThread = true,
+            PreparesScenes = true,
         });
         sound = new SoundOutput(Run);
-        Run.Scenes.Loaded.Add(_ => renderer.ForgetScene());
+        Run.Scenes.Loaded.Add(renderer.ForgetScene);
         Run.Begin(options.Scene ?? scenes[0].Name);
     }
 
@@ -90,9 +95,12 @@ public sealed class GameHost : IDisposable
         sound.Update();
     }
 
-    /// <summary>Draws the world, and the interface over it.</summary>
+    /// <summary>Draws the world, and the interface over it; and uploads a share of what a scene that waits to come in will draw.</summary>
     public void Draw()
     {
+        if (Run.Scenes.Pending is { Built: { } built } load)
+            Prepare(load, built);
+
         var (width, height) = window.Pixels;
         renderer.Draw(Run, width, height);
         window.BeginPainting();
@@ -125,6 +133,18 @@ public sealed class GameHost : IDisposable
         painter.Dispose();
         textures.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>The world's share of the work is spread over frames; the interface's pictures are few, and kept until they show.</summary>
+    private void Prepare(SceneLoad load, IReadOnlyList<SceneObject> built)
+    {
+        if (load.Preparation < 1)
+            load.Preparation = renderer.Prepare(load, built, Run.Graphics.Quality, PreparationInFrame);
+
+        if (pictures.Load != load)
+            pictures = (load, [.. SceneLoad.GoingLive<Picture>(built).Select(picture => picture.Texture).OfType<Texture>().Distinct()]);
+
+        pictures.Textures.ForEach(painter.Stock);
     }
 
     private static void WriteLog(LogLine line, bool isVerbose)

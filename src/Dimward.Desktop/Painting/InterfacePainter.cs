@@ -46,6 +46,9 @@ internal sealed class InterfacePainter(GpuDevice device, TextureCache textures) 
         texts.Sweep();
     }
 
+    /// <summary>Uploads a picture ahead of its first showing, or keeps it uploaded, as it will be painted.</summary>
+    public void Stock(Texture picture) => Upload(picture);
+
     public void Dispose() => texts.Dispose();
 
     /// <summary>Leaves out what lies behind an advert or the loading screen, which is costly to paint without a graphics card.</summary>
@@ -65,12 +68,14 @@ internal sealed class InterfacePainter(GpuDevice device, TextureCache textures) 
 
     private void PaintPicture(Picture picture, in AreaFrame frame, Colour colour)
     {
-        // A texture that keeps changing is a video, whose mipmaps would have to be made again for every frame of it.
-        var id = picture.Texture is { } texture ? textures.Get(texture, hasMipmaps: texture.Version == 0).Id : Rlgl.GetTextureIdDefault();
+        var id = picture.Texture is { } texture ? Upload(texture).Id : Rlgl.GetTextureIdDefault();
         Span<Patch> patches = stackalloc Patch[Picture.MostPatches];
         foreach (var patch in patches[..picture.Cut(frame, patches)])
             PaintPatch(id, patch, frame.ToScreen, colour);
     }
+
+    // A texture that keeps changing is a video, whose mipmaps would have to be made again for every frame of it.
+    private Texture2D Upload(Texture texture) => textures.Get(texture, hasMipmaps: texture.Version == 0);
 
     private void PaintText(TextLayout layout, in AreaFrame frame, Colour colour, float usualScale)
     {

@@ -31,6 +31,7 @@ internal sealed class Renderer : IDisposable
     private readonly List<Piece> pieces = [];
     private readonly List<(float Nearness, int Index)> glassOrder = [];
     private MultisampleTarget? multisampled;
+    private Arrival? arrival;
     private Vector2 screen;
     private bool isStocked;
 
@@ -112,12 +113,29 @@ internal sealed class Renderer : IDisposable
         return count;
     }
 
-    /// <summary>Frees what was kept for the scene that has just gone.</summary>
-    public void ForgetScene()
+    /// <summary>
+    /// Does a share of the uploads for a scene that has been built and waits to come in, for at most so long; gives the share of
+    /// them that is done.
+    /// </summary>
+    public float Prepare(SceneLoad load, IReadOnlyList<SceneObject> built, Quality quality, TimeSpan allowed)
     {
-        scenery.Clear();
-        surfaces.Clear();
-        isStocked = false;
+        if (arrival?.Load != load)
+        {
+            arrival?.Dispose();
+            arrival = new Arrival(load, built, quality, scenery, surfaces);
+        }
+
+        return arrival.Advance(allowed);
+    }
+
+    /// <summary>Frees what was kept for the scene that has just gone, but what was uploaded ahead for the one that has come.</summary>
+    public void ForgetScene(Scene scene)
+    {
+        var prepared = arrival?.Load.Scene == scene ? arrival : null;
+        scenery.Clear(prepared);
+        surfaces.Clear(prepared?.Textures);
+        arrival?.Dispose();
+        (arrival, isStocked) = (null, false);
     }
 
     public void Dispose()
@@ -128,6 +146,7 @@ internal sealed class Renderer : IDisposable
         particles.Dispose();
         markings.Dispose();
         multisampled?.Dispose();
+        arrival?.Dispose();
     }
 
     /// <summary>Finds what is in sight and what lights it.</summary>

@@ -91,12 +91,21 @@ internal sealed class Scenery(GpuDevice device) : IDisposable
         };
     }
 
-    public void Clear()
+    /// <summary>Uploads a mesh that will soon be drawn.</summary>
+    public void Stock(Mesh mesh) => _ = meshes[mesh];
+
+    /// <summary>Lots for a scene that has yet to come in.</summary>
+    public StaticScenery.Ahead PlanAhead(List<Visual> visuals, CellMap? cellMap) => statics.PlanAhead(visuals, cellMap);
+
+    /// <summary>Frees what was kept for the scene that has just gone; what was made ahead for the new one is kept.</summary>
+    public void Clear(Arrival? arrival = null)
     {
         statics.Clear();
-        meshes.Clear();
+        meshes.ClearAllBut(arrival?.Meshes ?? new HashSet<Mesh>());
         loose.Clear();
         Held.Clear();
+        if (arrival is not null)
+            statics.Adopt(arrival.Lots);
     }
 
     public void Dispose() => Clear();

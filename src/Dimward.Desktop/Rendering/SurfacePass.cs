@@ -16,7 +16,7 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     private static readonly Texture Blank = WhiteDot();
 
     private readonly Dictionary<SurfaceVariant, Shader> shaders = [];
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(device, texture), TexturePatience);
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(device, texture, mayHoldPixels: true), TexturePatience);
     private readonly Shine[] shines = new Shine[LampSlots.Most];
     private readonly PackedLamp[] packed = new PackedLamp[LampSlots.Most];
     private Quality quality = new();
@@ -76,14 +76,21 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     /// <summary>Uploads a scene's textures ahead of their first sight.</summary>
     public void Stock(GraphicsWorld world)
     {
-        quality = world.Quality;
-        foreach (var visual in world.Visuals)
-            Bind(visual.Material?.Texture ?? Blank);
+        foreach (var texture in world.Visuals.Select(visual => visual.Material?.Texture).Distinct())
+            Stock(texture, world.Quality);
+    }
+
+    /// <summary>Uploads a texture, as it will be drawn at a quality.</summary>
+    public void Stock(Texture? texture, Quality atQuality)
+    {
+        quality = atQuality;
+        Bind(texture ?? Blank);
     }
 
     public void EndFrame() => textures.Sweep();
 
-    public void Clear() => textures.Clear();
+    /// <summary>Frees the textures, but for those that are named.</summary>
+    public void Clear(IReadOnlySet<Texture>? kept = null) => textures.ClearAllBut(kept ?? new HashSet<Texture>());
 
     public void Dispose()
     {

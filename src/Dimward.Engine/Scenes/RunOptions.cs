@@ -35,4 +35,10 @@ public sealed record RunOptions
 
     /// <summary>Keeps a loading screen moving, at the price that the frame in which a scene is ready depends on the machine.</summary>
     public bool BuildsScenesOnAnotherThread { get; init; }
+
+    /// <summary>
+    /// Whether the host makes ready for each scene that is loaded in the background once it is built, as by uploading what it
+    /// will draw. Such a scene counts as still loading until the host has said so through <see cref="SceneLoad.Preparation"/>.
+    /// </summary>
+    public bool PreparesScenes { get; init; }
 }

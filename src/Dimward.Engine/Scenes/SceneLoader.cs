@@ -15,6 +15,9 @@ public sealed class SceneLoader
     /// <summary>The scene on the stage; null before the first.</summary>
     public Scene? Current { get; private set; }
 
+    /// <summary>The load that is under way, if any.</summary>
+    public SceneLoad? Pending => pending;
+
     /// <summary>The place of the current scene in the game's list; -1 before the first.</summary>
     public int CurrentIndex => Current is null ? -1 : scenes.IndexOf(Current);
 
@@ -25,7 +28,8 @@ public sealed class SceneLoader
     public void Load(int index) => Request(Find(index), onAnotherThread: false);
 
     /// <summary>Builds a scene while the present one plays on. An unknown name logs an error and gives null.</summary>
-    public SceneLoad? LoadInBackground(string name) => Request(Find(name), run.Options.BuildsScenesOnAnotherThread);
+    public SceneLoad? LoadInBackground(string name) =>
+        Request(Find(name), run.Options.BuildsScenesOnAnotherThread, awaitsHost: run.Options.PreparesScenes);
 
     internal void ChangeIfReady()
     {
@@ -66,12 +70,12 @@ public sealed class SceneLoader
         return null;
     }
 
-    private SceneLoad? Request(Scene? scene, bool onAnotherThread)
+    private SceneLoad? Request(Scene? scene, bool onAnotherThread, bool awaitsHost = false)
     {
         if (scene is null)
             return null;
 
         pending?.IsDone = true;
-        return pending = new SceneLoad(scene, onAnotherThread);
+        return pending = new SceneLoad(scene, onAnotherThread, awaitsHost);
     }
 }

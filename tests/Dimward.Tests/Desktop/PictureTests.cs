@@ -17,6 +17,25 @@ public sealed class PictureTests(VirtualDisplay display)
         Assert.True(picture.GetPixel(82, 90) is { Red: < 40, Green: < 40, Blue: > 150 });
     }
 
+    [Fact]
+    public void A_texture_is_drawn_the_same_from_the_pixels_that_the_renderer_gave_back()
+    {
+        var (still, again) = (display.Photograph("HandoverStill"), display.Photograph("HandoverAgain"));
+        Assert.True(still.GetPixel(160, 90) is { Blue: > 100 });
+        Assert.Equal(still.Pixels, again.Pixels);
+    }
+
+    [Fact]
+    public void A_scene_held_back_behind_a_loading_screen_is_uploaded_before_it_comes_in()
+    {
+        using var game = display.Start(VirtualDisplay.TestRooms, ["--scene", "WaitingHall", "--frames", "60", "--verbose"]);
+        Assert.Equal(0, game.AwaitExit());
+        Assert.DoesNotContain("Error:", game.Errors);
+
+        var said = game.Errors.Split('\n').Select(line => line.Replace("Info: ", ""));
+        Assert.Equal(["Uploaded ahead", "Came in"], said.Where(line => line is "Uploaded ahead" or "Came in"));
+    }
+
     [Theory]
     [InlineData("QualityPlain", true)]
     [InlineData("QualitySoftShadows", true)]

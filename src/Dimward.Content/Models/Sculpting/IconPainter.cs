@@ -46,22 +46,9 @@ internal static class IconPainter
             var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
             var facing = MathF.Max(0, Vector3.Dot(view.Turn(a.Normal + b.Normal + c.Normal).Unit, ToLight));
             var light = 0.55f + 0.7f * facing + 0.4f * material.Gloss * MathF.Pow(facing, 12);
-            var colour = Typical(material.Texture) * material.Colour * a.Tint * light;
+            var colour = Swatches.Of(material.Texture) * material.Colour * a.Tint * light;
             facets.Add(new Facet(view.Turn(a.Position), view.Turn(b.Position), view.Turn(c.Position), colour));
         }
-    }
-
-    private static Colour Typical(Texture? texture)
-    {
-        const int Probes = 16;
-        var sum = Vector3.Zero;
-        for (var i = 0; texture is not null && i < Probes; i++)
-        {
-            var at = i * (texture.Pixels.Length / 4 / Probes + 7) * 4;
-            sum += new Vector3(texture.Pixels[at], texture.Pixels[at + 1], texture.Pixels[at + 2]) / (255 * Probes);
-        }
-
-        return texture is null ? Colour.White : new Colour(sum.X, sum.Y, sum.Z);
     }
 
     private readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Colour Colour);

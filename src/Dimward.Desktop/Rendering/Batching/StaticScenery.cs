@@ -57,11 +57,33 @@ internal sealed class StaticScenery(GpuDevice device) : IDisposable
             yield return new Plot(null, Vector3.Round(extent.Centre.Flat / SquareSide));
     }
 
-    private void Regroup(List<Visual> visuals, IReadOnlyList<RoomCell> cells)
+    /// <summary>The lots of a scene that has yet to come in, to be merged a few at a time.</summary>
+    public Ahead PlanAhead(List<Visual> visuals, CellMap? cellMap)
     {
-        var wanted = visuals.Where(visual => visual.IsStatic).Select(PlacedVisual.Of).OfType<PlacedVisual>()
+        var cells = cellMap?.Cells ?? [];
+        var planned = Group(visuals, cells).ToDictionary(group => group.Key, group => new Lot(device, [.. group], group.Key.Cell, cells));
+        return new Ahead(planned, cellMap);
+    }
+
+    /// <summary>Takes the lots made ahead for the scene that has just come in; the next frame keeps those that still fit it.</summary>
+    public void Adopt(Ahead ahead)
+    {
+        Clear();
+        ahead.MergeRest();
+        foreach (var (plot, lot) in ahead.TakeLots())
+            lots[plot] = lot;
+
+        map = ahead.CellMap;
+    }
+
+    private static ILookup<Plot, PlacedVisual> Group(List<Visual> visuals, IReadOnlyList<RoomCell> cells) =>
+        visuals.Where(visual => visual.IsStatic).Select(PlacedVisual.Of).OfType<PlacedVisual>()
             .SelectMany(placed => PlotsOf(placed.Extent, cells), (placed, plot) => (placed, plot))
             .ToLookup(pair => pair.plot, pair => pair.placed);
+
+    private void Regroup(List<Visual> visuals, IReadOnlyList<RoomCell> cells)
+    {
+        var wanted = Group(visuals, cells);
 
         foreach (var (plot, lot) in lots)
         {
@@ -79,5 +101,50 @@ internal sealed class StaticScenery(GpuDevice device) : IDisposable
         Outside.AddRange(lots.Where(entry => entry.Key.Cell is null).Select(entry => entry.Value));
     }
 
-    private readonly record struct Plot(RoomCell? Cell, Vector3 Square = default);
+    internal readonly record struct Plot(RoomCell? Cell, Vector3 Square = default);
+
+    /// <summary>Lots made for a scene before it comes in, and merged one at a time, so that no frame takes long.</summary>
+    public sealed class Ahead : IDisposable
+    {
+        private readonly Dictionary<Plot, Lot> lots;
+        private readonly Queue<Lot> unmerged;
+
+        internal Ahead(Dictionary<Plot, Lot> lots, CellMap? cellMap) =>
+            (this.lots, unmerged, CellMap) = (lots, new Queue<Lot>(lots.Values), cellMap);
+
+        public CellMap? CellMap { get; }
+
+        public int Count => lots.Count;
+
+        /// <summary>Merges and uploads one more lot; false once all are.</summary>
+        public bool MergeNext()
+        {
+            if (!unmerged.TryDequeue(out var lot))
+                return false;
+
+            Lot.Prepare([lot]);
+            return true;
+        }
+
+        public void Dispose()
+        {
+            foreach (var lot in lots.Values)
+                lot.Dispose();
+
+            lots.Clear();
+        }
+
+        internal void MergeRest()
+        {
+            Lot.Prepare(unmerged);
+            unmerged.Clear();
+        }
+
+        internal Dictionary<Plot, Lot> TakeLots()
+        {
+            var taken = new Dictionary<Plot, Lot>(lots);
+            lots.Clear();
+            return taken;
+        }
+    }
 }

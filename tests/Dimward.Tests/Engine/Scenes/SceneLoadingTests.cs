@@ -38,6 +38,38 @@ public sealed class SceneLoadingTests
         Assert.Equal((1f, true, "Cellar"), (load.Progress, load.IsDone, play.Run.Scenes.Current!.Name));
     }
 
+    [Fact]
+    public void A_scene_that_the_host_makes_ready_for_reaches_nine_tenths_only_with_the_host()
+    {
+        using var play = Play.Through(Scenes, Play.Defaults with { PreparesScenes = true });
+        var load = play.Run.Scenes.LoadInBackground("Cellar")!;
+        load.IsHeldBack = true;
+        play.Frames();
+        Assert.Equal(0f, load.Progress);
+        Assert.Equal(["Barrel"], load.Built!.Select(top => top.Name));
+
+        load.Preparation = 0.5f;
+        Assert.Equal(0.45f, load.Progress, 0.001f);
+        load.Preparation = 1;
+        Assert.Equal(0.9f, load.Progress);
+
+        load.IsHeldBack = false;
+        play.Frames();
+        Assert.Equal(("Cellar", null), (play.Run.Scenes.Current!.Name, load.Built));
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_built_keeps_no_loading_screen_waiting_for_the_host()
+    {
+        using var play = Play.Through(Scenes, Play.Defaults with { PreparesScenes = true });
+        play.ToleratesFaults = true;
+        var load = play.Run.Scenes.LoadInBackground("Ruin")!;
+        load.IsHeldBack = true;
+        play.Frames();
+
+        Assert.Equal((0.9f, null), (load.Progress, load.Built));
+    }
+
     [Theory]
     [InlineData("Attic")]
     [InlineData("Ruin")]
