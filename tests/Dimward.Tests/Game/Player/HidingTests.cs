@@ -27,7 +27,7 @@ public sealed class HidingTests : PlayerRoom
         Assert.Equal((30f, true), (Player.Camera.FieldOfView, wardrobe.IsHiding));
 
         wardrobe.ToggleHide();
-        Assert.Equal((false, false), (Controller.Hide, Controller.Enabled));
+        Assert.Equal((false, false, true), (Controller.Hide, Controller.Enabled, Play.The<InteractionPromptUI>().Enabled));
 
         Play.For(seconds: 1.5f);
         Near.Equal(stood, Position, tolerance: 0.01f);
@@ -96,6 +96,9 @@ public sealed class HidingTests : PlayerRoom
         Assert.Equal(0.5f, group.Opacity, 0.04f);
 
         Play.Until(() => bed.IsHiding).The<BedInteraction>().ToggleHide();
+        Play.Frames();
+        Assert.True(group is { IsInteractable: true, BlocksPointer: true, Opacity: < 0.5f });
+
         Play.For(seconds: 0.6f);
         Assert.Equal((1f, true), (group.Opacity, group.IsInteractable));
     }
