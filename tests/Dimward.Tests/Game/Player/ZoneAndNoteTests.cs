@@ -66,7 +66,8 @@ public sealed class ZoneAndNoteTests : PlayerRoom
     [Fact]
     public void A_note_stops_time_sound_and_the_player_until_it_is_closed()
     {
-        var (note, prompt) = (new PaperInteractable { targetCanvas = new SceneObject("Page") { IsSwitchedOn = false } }, new InteractionPromptUI());
+        var note = new PaperInteractable { targetCanvas = new SceneObject("Page") { IsSwitchedOn = false } };
+        var prompt = new InteractionPromptUI();
         Enter(scene =>
         {
             var usable = scene.AddUsable("Note", new Vector3(0, 1.6f, 1.5f));
