@@ -42,10 +42,13 @@ public sealed class HidingTests : PlayerRoom
         var bed = new BedInteraction();
         Enter(scene => Furnish(scene, bed));
 
-        Play.Use(bed.Owner).Hold(Key.W).Until(() => bed.IsHiding, within: 0.4f).MoveMouse(right: 90, up: 0).Release(Key.W);
+        // He runs in, and under it he no longer counts as running, although the keys are still held.
+        Assert.True(Play.Hold(Key.W, Key.LeftShift).Frames(3).Player.isRunning);
+        Play.Use(bed.Owner).Until(() => bed.IsHiding, within: 0.4f).MoveMouse(right: 90, up: 0);
         Near.Equal(Inside, Position);
         Near.Equal(Vector3.Right, Player.Object.Forward);
-        Assert.False(Player.Health.Enabled);
+        Assert.False(Player.Health.Enabled || Controller.isRunning);
+        Play.Release(Key.W, Key.LeftShift);
 
         bed.ToggleHide();
         Play.For(seconds: 1);
