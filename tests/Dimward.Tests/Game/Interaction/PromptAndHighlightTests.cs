@@ -39,6 +39,14 @@ public sealed class PromptAndHighlightTests
     }
 
     [Fact]
+    public void A_prompt_whose_point_lies_behind_the_eye_is_not_drawn()
+    {
+        box.Get<InteractionPromptUI>()!.offset = -Vector3.Forward * 2;
+        using var play = shop.Open();
+        AssertShown(play, null, box);
+    }
+
+    [Fact]
     public void A_part_in_front_stands_for_the_whole_in_the_highlight_but_hides_the_prompt()
     {
         box.AddUsable("Handle", -Vector3.Forward * 0.4f);

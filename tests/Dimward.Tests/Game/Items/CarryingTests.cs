@@ -100,15 +100,29 @@ public sealed class CarryingTests
         var item = shop.AddItem(new SmoothMoving { movementInput = shop.Player.Move });
         using var play = shop.Open().Use(item.Owner).Hold(Key.W, pace).For(0.5f);
 
-        var farthest = Vector3.Zero;
-        for (var frame = 0; frame < 180; frame++, play.Frames())
-            farthest = Vector3.Max(farthest, Vector3.Abs(item.Owner.LocalPosition - item.handPositionOffset));
-
-        Near.Equal(new Vector3(0, bob, sway), farthest, 0.003f);
+        Near.Equal(new Vector3(0, bob, sway), FarthestSway(play, item), 0.003f);
         Near.Equal(Quaternion.FromEuler(item.handRotationOffset) * Quaternion.FromEuler(tilt, 0, 0), item.Owner.LocalRotation);
+
+        // Falling, he holds it still whatever the keys say.
+        shop.Player.Object.Position += Vector3.Up * 40;
+        play.For(1.5f);
+        Near.Equal(item.handPositionOffset, item.Owner.LocalPosition);
 
         play.Release(Key.W, pace).For(2);
         Near.Equal(item.handPositionOffset, item.Owner.LocalPosition);
+    }
+
+    [Fact]
+    public void On_the_touch_path_a_held_item_sways_with_the_stick()
+    {
+        var item = shop.AddItem(new SmoothMoving());
+        shop.Player.Controller.useMobileControls = true;
+        var stick = shop.AddWidget("MovementJoystick", new Vector2(-500, -250)).With(new Picture(), new Thumbstick());
+        using var play = shop.Open();
+        item.TryPickup();
+
+        play.Touch(0, stick.ScreenCentre()).Frames().Touch(0, stick.ScreenCentre() + new Vector2(0, 400)).For(0.5f);
+        Near.Equal(new Vector3(0, 0.1f, 0.05f), FarthestSway(play, item), 0.003f);
     }
 
     [Fact]
@@ -121,5 +135,15 @@ public sealed class CarryingTests
         play.Stage.Add(key);
         play.For(0.5f);
         Near.Equal(place, key.Position);
+    }
+
+    /// <summary>How far the item strays from its rest in the hand, along each of its axes, over three seconds.</summary>
+    private static Vector3 FarthestSway(Play play, ItemPickup item)
+    {
+        var farthest = Vector3.Zero;
+        for (var frame = 0; frame < 180; frame++, play.Frames())
+            farthest = Vector3.Max(farthest, Vector3.Abs(item.Owner.LocalPosition - item.handPositionOffset));
+
+        return farthest;
     }
 }

@@ -29,6 +29,12 @@ public sealed class FlashlightTests : PlayerRoom
         Assert.Equal((false, 3, 2f), (lamp.IsLive, flashlight.GetCurrentBatteries(), flashlight.GetCurrentBatteryTime()));
         Play.Click(button);
         Assert.True(lamp.IsLive);
+
+        // A battery picked up on the way adds to the count, and the one in use burns on from where it was.
+        Play.For(seconds: 2.5f);
+        flashlight.AddBattery(1);
+        Assert.Equal(3, flashlight.currentBatteries);
+        Assert.Equal(1.5f, flashlight.GetCurrentBatteryTime(), 0.02f);
     }
 
     [Fact]

@@ -12,12 +12,12 @@ public sealed class HealthTests : PlayerRoom
     private HealthSystem Health => Player.Health;
 
     [Theory]
-    [InlineData(-5, "3/3", 0, 0)]
-    [InlineData(0.5f, "2.5/3", 0, 0)]
-    [InlineData(1, "2/3", 0.2f, 0.4f)]
-    [InlineData(2, "1/3", 0.5f, 0.8f)]
-    [InlineData(2.5f, "0.5/3", 0, 0)]
-    public void The_overlay_pulses_at_exactly_one_and_two(float damage, string shown, float faintest, float strongest)
+    [InlineData(-5, "3/3", 0, 0, 0)]
+    [InlineData(0.5f, "2.5/3", 0, 0, 0)]
+    [InlineData(1, "2/3", 0.2f, 0.4f, 1)]
+    [InlineData(2, "1/3", 0.5f, 0.8f, 2)]
+    [InlineData(2.5f, "0.5/3", 0, 0, 0)]
+    public void The_overlay_pulses_at_exactly_one_and_two(float damage, string shown, float faintest, float strongest, float pace)
     {
         EnterWithDisplay();
 
@@ -27,6 +27,10 @@ public sealed class HealthTests : PlayerRoom
         Assert.Equal((shown, false), (text.Text, Health.isDead));
         Assert.Equal(faintest, opacities.Min(), 0.02f);
         Assert.Equal(strongest, opacities.Max(), 0.02f);
+
+        // Opacity per second, each way: the steepest step between two frames.
+        var steepest = opacities.Zip(opacities.Skip(1), (before, after) => MathF.Abs(after - before)).Max();
+        Assert.Equal(pace, steepest / Play.FrameTime, 0.05f);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class HidingTests : PlayerRoom
         Assert.Equal((30f, true), (Player.Camera.FieldOfView, wardrobe.IsHiding));
 
         wardrobe.ToggleHide();
-        Assert.Equal((false, false), (Controller.Hide, Controller.Enabled));
+        Assert.Equal((false, false, true), (Controller.Hide, Controller.Enabled, Play.The<InteractionPromptUI>().Enabled));
 
         Play.For(seconds: 1.5f);
         Near.Equal(stood, Position, tolerance: 0.01f);
@@ -42,10 +42,13 @@ public sealed class HidingTests : PlayerRoom
         var bed = new BedInteraction();
         Enter(scene => Furnish(scene, bed));
 
-        Play.Use(bed.Owner).Hold(Key.W).Until(() => bed.IsHiding, within: 0.4f).MoveMouse(right: 90, up: 0).Release(Key.W);
+        // He runs in, and under it he no longer counts as running, although the keys are still held.
+        Assert.True(Play.Hold(Key.W, Key.LeftShift).Frames(3).Player.isRunning);
+        Play.Use(bed.Owner).Until(() => bed.IsHiding, within: 0.4f).MoveMouse(right: 90, up: 0);
         Near.Equal(Inside, Position);
         Near.Equal(Vector3.Right, Player.Object.Forward);
-        Assert.False(Player.Health.Enabled);
+        Assert.False(Player.Health.Enabled || Controller.isRunning);
+        Play.Release(Key.W, Key.LeftShift);
 
         bed.ToggleHide();
         Play.For(seconds: 1);
@@ -113,6 +116,9 @@ public sealed class HidingTests : PlayerRoom
         Assert.Equal(0.5f, group.Opacity, 0.04f);
 
         Play.Until(() => bed.IsHiding).The<BedInteraction>().ToggleHide();
+        Play.Frames();
+        Assert.True(group is { IsInteractable: true, BlocksPointer: true, Opacity: < 0.5f });
+
         Play.For(seconds: 0.6f);
         Assert.Equal((1f, true), (group.Opacity, group.IsInteractable));
     }

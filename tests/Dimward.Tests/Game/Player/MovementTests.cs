@@ -5,13 +5,16 @@ namespace Dimward.Tests.Game.Player;
 public sealed class MovementTests : PlayerRoom
 {
     [Fact]
-    public void He_walks_where_he_looks_and_cannot_look_past_his_feet()
+    public void He_walks_where_he_looks_and_cannot_look_past_his_feet_or_over_his_head()
     {
         Enter().MoveMouse(right: 90, up: -200).Hold(Key.W).For(seconds: 1);
 
         Near.Equal(new Vector3(5, 1, 0), Position, tolerance: 0.05f);
         Near.Equal(Quaternion.FromEuler(80, 90, 0), Controller.cameraPivot!.Rotation);
         Assert.True(Play.Run.Input.Cursor.IsCaptured);
+
+        Play.MoveMouse(right: 0, up: 400);
+        Near.Equal(Quaternion.FromEuler(-80, 90, 0), Controller.cameraPivot.Rotation);
     }
 
     [Fact]
@@ -120,6 +123,12 @@ public sealed class MovementTests : PlayerRoom
         Play.Hold(Key.D, gait).Until(() => (highest = MathF.Max(highest, holder.LocalPosition.Y)) > 1 || Play.Clock.Now > 2);
         Assert.Equal(bob, highest, 0.002f);
         Assert.Equal(lean, holder.LocalEuler.Z, 0.05f);
+
+        // Falling, he stops bobbing whatever the keys say.
+        Player.Object.Position += Vector3.Up * 20;
+        Play.For(seconds: 1);
+        Near.Equal(Vector3.Zero, holder.LocalPosition);
+        Near.Equal(Quaternion.Identity, holder.LocalRotation);
 
         Play.Release(Key.D).For(seconds: 2);
         Near.Equal(Vector3.Zero, holder.LocalPosition);

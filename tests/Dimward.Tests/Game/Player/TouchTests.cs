@@ -1,3 +1,4 @@
+using Dimward.Game.FrontEnd;
 using Dimward.Game.Player;
 
 namespace Dimward.Tests.Game.Player;
@@ -30,14 +31,68 @@ public sealed class TouchTests : PlayerRoom
     }
 
     [Fact]
-    public void He_runs_and_bobs_until_the_finger_slides_off_the_run_button()
+    public void Lifting_the_finger_drops_a_drag_that_is_still_waiting_for_the_controls()
     {
         EnterByTouch();
-        Play.Touch(0, stick).Frames().Touch(0, stick.ScreenCentre() + new Vector2(400, 0)).Touch(1, runButton).Frames(2);
+
+        // With the controls off, as under a close-up panel, a drag waits for them to come back.
+        Play.Touch(0, OnPad).Frames();
+        Controller.Enabled = false;
+        Play.Touch(0, OnPad + new Vector2(30, 0)).Frames().Lift(0).Frames();
+        Controller.Enabled = true;
+        Play.Frames(2);
+        Near.Equal(Quaternion.Identity, Player.Object.Rotation);
+
+        Play.Touch(1, OnPad).Frames();
+        Controller.Enabled = false;
+        Play.Touch(1, OnPad + new Vector2(30, 0)).Frames();
+        Controller.Enabled = true;
+        Play.Frames(2);
+        Near.Equal(Quaternion.FromYaw(60), Player.Object.Rotation);
+    }
+
+    [Fact]
+    public void The_sensitivity_setting_scales_each_drag_as_it_comes()
+    {
+        var settings = new SettingsManager
+        {
+            audioMixer = new Mixer(new MixerGroup("MusicVolume"), new MixerGroup("SoundVolume")),
+            musicSlider = new SliderBar(),
+            soundSlider = new SliderBar(),
+            sensitivitySlider = new SliderBar { Max = 3 },
+        };
+        Enter(scene =>
+        {
+            Controller.useMobileControls = true;
+            AddControls(scene, pad, stick);
+            scene.AddChild("Settings").With(settings, settings.musicSlider, settings.soundSlider, settings.sensitivitySlider);
+        });
+        settings.SetSensitivity(0.5f);
+
+        Play.Touch(0, OnPad).Frames().Touch(0, OnPad + new Vector2(20, 0)).Frames();
+        Near.Equal(Quaternion.FromYaw(20), Player.Object.Rotation);
+
+        settings.SetSensitivity(2);
+        Play.Touch(0, OnPad + new Vector2(25, 0)).Frames();
+        Near.Equal(Quaternion.FromYaw(40), Player.Object.Rotation);
+    }
+
+    [Fact]
+    public void He_runs_while_the_stick_is_pushed_and_until_the_finger_slides_off_the_run_button()
+    {
+        EnterByTouch();
+        Play.Touch(0, stick).Touch(1, runButton).Frames(2);
+        Assert.False(Controller.isRunning);
+
+        Play.Touch(0, stick.ScreenCentre() + new Vector2(400, 0)).Frames(2);
         Assert.Equal(8, MeasureSpeed(), 0.05f);
         Assert.InRange(Player.Bobbing.Owner.LocalEuler.Z, 4, 5);
 
-        Play.Touch(1, OnPad).Frames();
+        // The stick springs back to the middle, and he stands, although the button is still held.
+        Play.Touch(0, stick.ScreenCentre()).Frames();
+        Assert.False(Controller.isRunning);
+
+        Play.Touch(0, stick.ScreenCentre() + new Vector2(400, 0)).Touch(1, OnPad).Frames();
         Assert.Equal(5, MeasureSpeed(), 0.05f);
     }
 

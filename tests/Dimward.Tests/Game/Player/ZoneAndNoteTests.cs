@@ -38,37 +38,52 @@ public sealed class ZoneAndNoteTests : PlayerRoom
         Assert.Equal((5f, 8f, 2f), Pace);
     }
 
-    [Fact]
-    public void A_dark_zone_destroyed_around_him_lets_go_once()
+    [Theory]
+    [InlineData("destroyed", false)]
+    [InlineData("deactivated", false)]
+    [InlineData("switched off", true)]
+    public void A_dark_zone_that_goes_around_him_lets_go_once(string how, bool isHeard)
     {
-        Enter(scene => Zone(scene, 3).Add(new DarkAreaEffect())).WalkTo(Along(3));
+        var sigh = Sound.Silence(9, "sigh");
+        Enter(scene => Zone(scene, 3).Add(new DarkAreaEffect { exitDarkSound = sigh })).WalkTo(Along(3));
 
-        Play.The<DarkAreaEffect>().Owner.Destroy();
+        var zone = Play.The<DarkAreaEffect>();
+        if (how == "destroyed")
+            zone.Owner.Destroy();
+        else if (how == "deactivated")
+            zone.Owner.SetActive(false);
+        else
+            zone.Enabled = false;
         Play.Frames(5);
 
         Assert.Equal((5f, 8f, 2f), Pace);
         Assert.Equal(1, TimesLogged("Игрок вышел из темной зоны. Скорость восстановлена."));
+
+        // The sound plays from the zone's own object, so it is heard only while that object stays.
+        Assert.Equal(isHeard, IsHeard(sigh));
     }
 
     [Fact]
     public void A_note_stops_time_sound_and_the_player_until_it_is_closed()
     {
         var note = new PaperInteractable { targetCanvas = new SceneObject("Page") { IsSwitchedOn = false } };
+        var prompt = new InteractionPromptUI();
         Enter(scene =>
         {
             var usable = scene.AddUsable("Note", new Vector3(0, 1.6f, 1.5f));
             usable._onUse.Add(note.EnableCanvas);
-            usable.Owner.With(note, new InteractionPromptUI()).AddChild(note.targetCanvas);
+            usable.Owner.With(note, prompt).AddChild(note.targetCanvas);
             note.player = Player.Object;
         });
         Play.Clock.Scale = 0.5f;
 
         Play.Use(note.Owner).MoveMouse(right: 90, up: 0);
-        Assert.Equal((0f, true, true), (Play.Clock.Scale, Play.Run.Audio.IsPaused, note.targetCanvas.IsActive));
+        Assert.Equal((0f, true, true, false), (Play.Clock.Scale, Play.Run.Audio.IsPaused, note.targetCanvas.IsActive, prompt.Enabled));
         Near.Equal(Vector3.Forward, Player.Object.Forward);
 
         note.DisableCanvas();
         Assert.Equal((1f, false, true), (Play.Clock.Scale, Play.Run.Audio.IsPaused, Controller.IsLive && Player.Bobbing.IsLive));
+        Assert.Equal((false, true), (note.targetCanvas.IsActive, prompt.Enabled));
     }
 
     private static Vector3 Along(float z) => new(0, 1, z);

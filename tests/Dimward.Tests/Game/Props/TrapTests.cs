@@ -28,7 +28,12 @@ public sealed class TrapTests
         Assert.True(trap.trapCollider!.Enabled);
         AssertJawAt(40);
 
-        play.For(1).Press(Key.E).Frames(28);
+        // Reset while it opens, it is shut and catches nothing until it is armed again.
+        trap.ResetTrap();
+        Assert.False(trap.trapCollider.Enabled);
+        AssertJawAt(10);
+
+        play.Press(Key.E).For(1).Press(Key.E).Frames(28);
         Assert.False(trap.trapCollider.Enabled);
         AssertJawAt(45);
 

@@ -24,6 +24,8 @@ public sealed class GeneratorTests
             switch3 = Button("3", 0),
             startButton = Button("Start", 100),
             indicator1 = shop.AddWidget("Indicator", new Vector2(-200, 100), panel).Add(new Picture()),
+            indicator2 = shop.AddWidget("Indicator", new Vector2(-100, 100), panel).Add(new Picture()),
+            indicator3 = shop.AddWidget("Indicator", new Vector2(0, 100), panel).Add(new Picture()),
             lightIndicator = shop.AddWidget("Lamp", new Vector2(100), panel).Add(new Picture()),
             statusText = panel.Add(new Label()),
             lightOn = new Texture(1, 1),
@@ -76,6 +78,36 @@ public sealed class GeneratorTests
         play.Press(Key.E).For(0.33f);
         Assert.Equal(["1/1 Генераторов"], play.ScreenTexts());
         Assert.InRange(generator.Owner.Position.DistanceTo(new Vector3(0, 1.6f, 2.75f)), 0.001f, 0.087f);
+    }
+
+    /// <summary>The eight ways of setting three switches.</summary>
+    public static TheoryData<bool, bool, bool> Positions()
+    {
+        var positions = new TheoryData<bool, bool, bool>();
+        foreach (var bits in Enumerable.Range(0, 8))
+            positions.Add((bits & 4) != 0, (bits & 2) != 0, (bits & 1) != 0);
+
+        return positions;
+    }
+
+    [Theory]
+    [MemberData(nameof(Positions))]
+    public void Only_up_down_up_starts_it_and_each_lamp_shows_its_own_switch(bool first, bool second, bool third)
+    {
+        AddGenerator(Workshop.Ahead);
+        using var play = shop.Open().Press(Key.E);
+        bool[] ups = [first, second, third];
+        for (var i = 0; i < ups.Length; i++)
+        {
+            if (ups[i])
+                play.Click($"{i + 1}");
+        }
+
+        var lamps = new[] { ui.indicator1, ui.indicator2, ui.indicator3 }.Select(lamp => lamp!.Colour);
+        Assert.Equal(ups.Select(up => up ? Colour.Green : Colour.Red), lamps);
+        play.Click("Start");
+        var repairs = first && !second && third ? 1 : 0;
+        Assert.Equal((repairs, repairs == 0), (manager.fixedGenerators, ui.puzzlePanel!.IsActive));
     }
 
     [Fact]

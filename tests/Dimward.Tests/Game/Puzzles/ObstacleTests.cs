@@ -19,12 +19,20 @@ public sealed class ObstacleTests
                 ? new MetalStructure { interactionSoundWithCrowbar = Success, interactionSoundWithoutCrowbar = Failure }
                 : new ElectronicBox { interactionSoundwithCutter = Success, interactionSoundwithoutCutter = Failure },
             it => it.TryInteract);
+        var sparks = obstacle.interactionEffect = obstacle.Owner.Add(new Emitter());
         var (tool, wrongTool) = (shop.AddItem(isMetal ? new CrowbarItem() : new WireCutter()), shop.AddItem(new AxeItem()));
         var (worked, hurt) = (new Tally(obstacle.onInteractWithTool), new Tally(obstacle.onInteractWithoutTool));
 
-        using var play = shop.Open().Use(obstacle.Owner).Use(tool.Owner).Use(wrongTool.Owner).Use(obstacle.Owner);
-        play.Press(Key.Digit1).Use(obstacle.Owner);
+        using var play = shop.Open();
+        var showers = new List<int>();
+        void Try() => showers.Add(Fresh(play.Use(obstacle.Owner), sparks));
+        Try();
+        play.Use(tool.Owner).Use(wrongTool.Owner);
+        Try();
+        play.Press(Key.Digit1);
+        Try();
         Assert.Equal((1, 2, 98, tool), (worked.Count, hurt.Count, shop.Player.Health.currentHealth, shop.Inventory.currentHandItem));
+        Assert.All(showers, count => Assert.Equal(ParticleStyle.Sparks.Burst, count));
         Assert.Equal([$"{deed} {bare}", $"{deed} {bare}", $"{deed} {armed}"], play.Logged.Where(line => line.StartsWith(deed)));
         Assert.Equal([Failure, Failure, Success], play.Run.Audio.Voices.ToArray().Select(voice => voice.Sound));
     }
@@ -56,12 +64,15 @@ public sealed class ObstacleTests
     public void Boards_ask_for_the_axe_and_do_no_harm()
     {
         var boards = shop.AddMechanism(new WoodItem { interactionSound = Success }, it => it.Interact);
+        var chips = boards.interactionEffect = boards.Owner.Add(new Emitter());
         var (axe, chopped) = (shop.AddItem(new AxeItem()), new Tally(boards.onAxeInteract));
         using var play = shop.Open().Use(boards.Owner);
         Assert.Equal(("Нужен топор для взаимодействия", 0, 0), (play.Logged.Last(), chopped.Count, play.Run.Audio.Voices.Length));
+        Assert.Empty(chips.Particles.ToArray());
 
         play.Use(axe.Owner).Use(boards.Owner);
         Assert.Equal(("Древесина обработана топором", 1, 1), (play.Logged.Last(), chopped.Count, play.Run.Audio.Voices.Length));
+        Assert.Equal(ParticleStyle.Sparks.Burst, Fresh(play, chips));
         Assert.Equal(100, shop.Player.Health.currentHealth);
     }
 
@@ -104,4 +115,7 @@ public sealed class ObstacleTests
         second.ElectricSet();
         Assert.Equal((first, 0, 1), (ElevatorActivated.Instance, firstCalled.Count, secondCalled.Count));
     }
+
+    /// <summary>The particles that an effect has given off in the last few frames.</summary>
+    private static int Fresh(Play play, Emitter effect) => effect.Particles.ToArray().Count(particle => play.Clock.Now - particle.Birth < 0.05);
 }
