@@ -57,14 +57,22 @@ public abstract class Arena : IDisposable
 
     protected void MovePlayer(float x, float z) => Player.Object.Position = new(x, 1, z);
 
+    /// <summary>Sets a trap under a monster, and waits for it to snap shut on it.</summary>
     protected TrapController ArmTrapUnder(Behaviour monster)
+    {
+        var trap = LayTrapUnder(monster);
+        Play.Until(() => !trap.trapCollider!.Enabled, within: 0.2f);
+        return trap;
+    }
+
+    /// <summary>Sets a trap under a monster.</summary>
+    protected TrapController LayTrapUnder(Behaviour monster)
     {
         var trap = new SceneObject("Trap") { Position = monster.Owner.Position.Flat }.Add(new TrapController());
         var jaws = trap.Owner.AddChild(new SceneObject("Jaws") { Tag = Tags.Trap });
         trap.trapCollider = jaws.Add(new Collider { Shape = Shape.Box(Vector3.One), IsTrigger = true });
         Play.Stage.Add(trap.Owner);
         trap.OpenTrap();
-        Play.Until(() => !trap.trapCollider.Enabled, within: 0.2f);
         return trap;
     }
 
