@@ -51,9 +51,10 @@ public sealed class SkarvelTests : Arena
         Play.Until(() => skarvel.State == Attacking);
         Assert.Equal(0.3f, SecondsUntil(() => Damage > 0), tolerance: 0.03f);
 
+        // Away from him, back the way it came.
         Play.For(3);
         Assert.Equal(10, Damage);
-        Assert.True(skarvel.Owner.DistanceTo(Player.Object) > 7);
+        Assert.True(skarvel.Owner.Position.Z > 7);
     }
 
     [Theory]
