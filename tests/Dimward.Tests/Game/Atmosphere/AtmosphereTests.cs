@@ -42,10 +42,15 @@ public sealed class AtmosphereTests
     [InlineData(-1, -9, -1, 20, -45)]
     public void An_eye_follows_the_player_within_its_limits(float x, float y, float z, float pitch, float yaw)
     {
-        var eye = new EyeTracking();
+        var (eye, goal) = (new EyeTracking(), Quaternion.FromEuler(pitch, yaw, 0));
         player.Position = new(x, y, z);
-        using var play = Watch(eye).For(3);
-        Near.Equal(Quaternion.FromEuler(pitch, yaw, 0), eye.Owner.LocalRotation);
+
+        // It turns a share of five a second of the way that is left, so a twelfth of it in the first frame.
+        using var play = Watch(eye).Frames();
+        Assert.Equal(goal.AngleTo(Quaternion.Identity) * 11 / 12, goal.AngleTo(eye.Owner.LocalRotation), tolerance: 0.5f);
+
+        play.For(3);
+        Near.Equal(goal, eye.Owner.LocalRotation);
     }
 
     [Fact]

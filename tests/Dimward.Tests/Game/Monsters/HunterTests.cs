@@ -72,6 +72,15 @@ public sealed partial class HunterTests : Arena
         Assert.Equal((1, 0, false), (TimesLogged("Player hidden! Moving to far point: ("), Damage, music.IsPlaying));
     }
 
+    [Fact]
+    public void Hiding_from_it_before_it_has_noticed_him_does_not_send_it_off()
+    {
+        SceneObject wardrobe = null!;
+        Enter(scene => (_, wardrobe) = (Monster(scene, hunter, 0, 40), Wardrobe(scene).Owner)).Frames();
+        Play.Use(wardrobe).For(1);
+        Assert.Equal(0, TimesLogged("Player hidden!"));
+    }
+
     [Theory]
     [InlineData(-18, 0, 3, 5)]
     [InlineData(-18, 0, 3, 5, 3)]
@@ -179,8 +188,12 @@ public sealed partial class HunterTests : Arena
         Assert.True(second.trapCollider!.Enabled);
         second.Owner.Destroy();
 
+        // Its retreat over, it comes after him again, but at a walk.
+        Play.For(2.9f);
+        Assert.True(hunter.IsChasing && Shows(hunter, "Walk") && !Shows(hunter, "Run"));
+
         MovePlayer(50, -50);
-        Play.For(6.9f);
+        Play.For(4);
         Assert.Equal(0.9f + 2.1f * 0.75f, Agent.Speed, tolerance: 0.1f);
 
         Play.For(2.6f);
