@@ -138,6 +138,15 @@ public sealed partial class HunterTests : Arena
         Play.Until(() => Damage == 30);
     }
 
+    [Fact]
+    public void It_keeps_after_him_through_a_blow()
+    {
+        Enter(scene => Monster(scene, hunter, 0, 8)).Until(() => hunter.Owner.Get<Puppet>()!.IsTriggered("Attack"));
+        MovePlayer(4, 0);
+        Play.For(0.4f);
+        Assert.True(hunter.Owner.Position.X > 1);
+    }
+
     [Theory]
     [InlineData(0.5f, 3, 3)]
     [InlineData(15, 0.2f, 3.2f)]

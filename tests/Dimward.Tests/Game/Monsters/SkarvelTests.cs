@@ -275,6 +275,17 @@ public sealed class SkarvelTests : Arena
     }
 
     [Fact]
+    public void It_pauses_at_each_patrol_point()
+    {
+        (skarvel.patrolSpeed, skarvel.minPatrolWaitTime, skarvel.maxPatrolWaitTime) = (3, 3, 3);
+        Enter(scene => Monster(scene, skarvel, 30, 30));
+        var agent = AgentOf(skarvel);
+        Play.Until(() => agent.RemainingDistance <= agent.StoppingDistance);
+        var reached = agent.Destination;
+        Assert.Equal(3, SecondsUntil(() => agent.Destination != reached), tolerance: 0.05f);
+    }
+
+    [Fact]
     public void It_lays_its_trail_and_looks_for_another_way_when_it_cannot_move()
     {
         (skarvel.prefabToSpawn, skarvel.spawnIntervalmin, skarvel.spawnIntervalmax) = (new(() => new("Spot") { Tag = "Spot" }), 1, 1);
@@ -305,9 +316,10 @@ public sealed class SkarvelTests : Arena
         MovePlayer(9, 0);
         Play.Frames();
         MovePlayer(0, 0);
-        Play.For(3);
-        Assert.Equal((0.5, 2), (Math.Round(visual.Tint.A, 1), steps));
+        Play.For(2.5f);
+        Assert.Equal(2, steps);
+        Assert.Equal(0.75f, visual.Tint.A, tolerance: 0.03f);
         Assert.Equal(2, TimesLogged("Player stepped on growing spot at (1.00, 0.00, 0.00)"));
-        Assert.Equal(1, SecondsUntil(() => spot.IsDestroyed), tolerance: 0.06f);
+        Assert.Equal(1.5f, SecondsUntil(() => spot.IsDestroyed), tolerance: 0.06f);
     }
 }
