@@ -98,6 +98,14 @@ public abstract class Arena : IDisposable
         return Play.Clock.Time - start;
     }
 
+    /// <summary>The time from a monster's first blow to its second, at a player who stands still three metres in front of it.</summary>
+    protected float SecondsBetweenBlows(Behaviour monster)
+    {
+        Enter(scene => Monster(scene, monster, 0, 3)).Until(() => Damage > 0);
+        var first = Damage;
+        return SecondsUntil(() => Damage > first);
+    }
+
     protected int TimesLogged(string text) => Play.Logged.Count(line => line.Contains(text));
 
     protected void AssertStandsFor(float seconds, Behaviour monster)

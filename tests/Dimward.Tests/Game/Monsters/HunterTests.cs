@@ -154,8 +154,7 @@ public sealed partial class HunterTests : Arena
     {
         // Half a metre takes it to no ground at all, as its origin stands a metre above the floor.
         (hunter.retreatDistance, hunter.retreatDuration) = (distance, duration);
-        Enter(scene => Monster(scene, hunter, 0, 3)).Until(() => Damage == 15);
-        Assert.Equal(seconds, SecondsUntil(() => Damage == 30), tolerance: 0.1f);
+        Assert.Equal(seconds, SecondsBetweenBlows(hunter), tolerance: 0.1f);
     }
 
     [Theory]

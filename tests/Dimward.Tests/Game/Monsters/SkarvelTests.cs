@@ -91,8 +91,7 @@ public sealed class SkarvelTests : Arena
     public void After_a_blow_it_waits_before_the_next_whether_or_not_it_could_retreat(float distance, float duration, float seconds)
     {
         (skarvel.retreatDistance, skarvel.retreatDuration) = (distance, duration);
-        Enter(scene => Monster(scene, skarvel, 0, 3)).Until(() => Damage == 10);
-        Assert.Equal(seconds, SecondsUntil(() => Damage == 20), tolerance: 0.1f);
+        Assert.Equal(seconds, SecondsBetweenBlows(skarvel), tolerance: 0.1f);
     }
 
     [Theory]
