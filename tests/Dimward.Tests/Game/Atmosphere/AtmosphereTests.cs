@@ -23,16 +23,34 @@ public sealed class AtmosphereTests
         play.Until(() => figure.IsDestroyed, within: 0.5f);
     }
 
+    [Fact]
+    public void The_corner_figure_goes_straight_back_if_the_player_comes_near_while_it_is_coming_out()
+    {
+        var figure = new CornerPeekEffect { player = player, peekPosition = Vector3.Right * 3 };
+        player.Position = Vector3.Forward * 22;
+        using var play = Watch(figure).For(0.2f);
+        Assert.Equal(CornerPeekEffect.ObserverState.Emerging, figure.State);
+
+        player.Position = Vector3.Forward * 7.5f;
+        play.Frames();
+        Assert.Equal(CornerPeekEffect.ObserverState.Hiding, figure.State);
+    }
+
     [Theory]
     [InlineData(1, 0, 2, 0, 26.57f)]
     [InlineData(0, 9, 0.01f, -30, 0)]
     [InlineData(-1, -9, -1, 20, -45)]
     public void An_eye_follows_the_player_within_its_limits(float x, float y, float z, float pitch, float yaw)
     {
-        var eye = new EyeTracking();
+        var (eye, goal) = (new EyeTracking(), Quaternion.FromEuler(pitch, yaw, 0));
         player.Position = new(x, y, z);
-        using var play = Watch(eye).For(3);
-        Near.Equal(Quaternion.FromEuler(pitch, yaw, 0), eye.Owner.LocalRotation);
+
+        // It turns a share of five a second of the way that is left, so a twelfth of it in the first frame.
+        using var play = Watch(eye).Frames();
+        Assert.Equal(goal.AngleTo(Quaternion.Identity) * 11 / 12, goal.AngleTo(eye.Owner.LocalRotation), tolerance: 0.5f);
+
+        play.For(3);
+        Near.Equal(goal, eye.Owner.LocalRotation);
     }
 
     [Fact]
@@ -53,12 +71,13 @@ public sealed class AtmosphereTests
     [InlineData(0, false, false, 0, 90)]
     [InlineData(0, true, true, -71.57f, 90)]
     [InlineData(1, true, false, 0, 0)]
-    public void A_look_at_object_faces_the_camera(float smoothness, bool tilts, bool yAxisOnly, float pitch, float yaw)
+    [InlineData(0, true, false, -45, 90, 14)]
+    public void A_look_at_object_faces_the_camera_with_its_own_tilt(float smoothness, bool tilts, bool yAxisOnly, float pitch, float yaw, float roll = 0)
     {
-        var head = new LookAtPlayer { smoothness = smoothness, xAxisLock = tilts, yAxisOnly = yAxisOnly };
+        var head = new LookAtPlayer { smoothness = smoothness, xAxisLock = tilts, yAxisOnly = yAxisOnly, extraRotation = new(0, 0, roll) };
         player.Position = new(3, 3, 0);
         using var play = Watch(head).Frames();
-        Near.Equal(Quaternion.FromEuler(pitch, yaw, 0), head.Owner.Rotation);
+        Near.Equal(Quaternion.FromEuler(pitch, yaw, 0) * Quaternion.FromEuler(0, 0, roll), head.Owner.Rotation);
     }
 
     [Fact]

@@ -57,14 +57,22 @@ public abstract class Arena : IDisposable
 
     protected void MovePlayer(float x, float z) => Player.Object.Position = new(x, 1, z);
 
+    /// <summary>Sets a trap under a monster, and waits for it to snap shut on it.</summary>
     protected TrapController ArmTrapUnder(Behaviour monster)
+    {
+        var trap = LayTrapUnder(monster);
+        Play.Until(() => !trap.trapCollider!.Enabled, within: 0.2f);
+        return trap;
+    }
+
+    /// <summary>Sets a trap under a monster.</summary>
+    protected TrapController LayTrapUnder(Behaviour monster)
     {
         var trap = new SceneObject("Trap") { Position = monster.Owner.Position.Flat }.Add(new TrapController());
         var jaws = trap.Owner.AddChild(new SceneObject("Jaws") { Tag = Tags.Trap });
         trap.trapCollider = jaws.Add(new Collider { Shape = Shape.Box(Vector3.One), IsTrigger = true });
         Play.Stage.Add(trap.Owner);
         trap.OpenTrap();
-        Play.Until(() => !trap.trapCollider.Enabled, within: 0.2f);
         return trap;
     }
 
@@ -88,6 +96,14 @@ public abstract class Arena : IDisposable
         var start = Play.Clock.Time;
         Play.Until(condition, within);
         return Play.Clock.Time - start;
+    }
+
+    /// <summary>The time from a monster's first blow to its second, at a player who stands still three metres in front of it.</summary>
+    protected float SecondsBetweenBlows(Behaviour monster)
+    {
+        Enter(scene => Monster(scene, monster, 0, 3)).Until(() => Damage > 0);
+        var first = Damage;
+        return SecondsUntil(() => Damage > first);
     }
 
     protected int TimesLogged(string text) => Play.Logged.Count(line => line.Contains(text));

@@ -36,12 +36,16 @@ public sealed partial class HunterTests
     }
 
     [Fact]
-    public void Finding_the_player_on_the_way_to_a_scream_starts_a_chase()
+    public void Finding_the_player_on_the_way_to_a_scream_starts_a_chase_that_another_scream_does_not_slow()
     {
         Enter(scene => Monster(scene, hunter, 0, 30)).Frames();
         ScreamerMonsterAI.OnScreamDetected.Raise(Player.Object.Position);
         Play.Until(() => hunter.IsChasing);
         Assert.Equal((1, 1), (TimesLogged("Monster spotted player during scream investigation! Starting chase."), Agent.StoppingDistance));
+
+        ScreamerMonsterAI.OnScreamDetected.Raise(new(20, 1, 30));
+        Play.For(0.5f);
+        Assert.Equal((1, 6), (TimesLogged("Monster investigating scream at: ("), Agent.Speed));
     }
 
     [Theory]
@@ -83,6 +87,23 @@ public sealed partial class HunterTests
         Repair(new(0, 1, z), scene => Wall(scene, z: walled ? 35 : 55)).Owner.Add(new Collider());
 
         Assert.Equal(sees, hunter.CanSeeGenerator());
+    }
+
+    [Fact]
+    public void A_generator_repaired_while_it_chases_draws_it_only_once_the_chase_is_over()
+    {
+        var generator = new GeneratorController { Enabled = false };
+        hunter.longDistanceThreshold = 100;
+        Enter(scene => (_, _) = (Monster(scene, hunter, 0, 12), scene.AddChild("Generator", new(15, 1, 12)).Add(generator))).Frames();
+        Assert.True(hunter.IsChasing);
+
+        MovePlayer(0, -50);
+        GeneratorController._lastFixedGenerator = generator;
+        Play.For(3);
+        Assert.True(hunter.IsChasing && hunter.Owner.Position.DistanceTo(Vector3.Up) < 2);
+
+        Play.Until(() => GeneratorController._lastFixedGenerator is null, within: 20);
+        Assert.False(hunter.IsChasing);
     }
 
     [Fact]

@@ -42,9 +42,12 @@ public sealed partial class HunterTests : Arena
     [InlineData(4.9f, 61, false, true)]
     [InlineData(4.9f, 59, false, false)]
     [InlineData(5.1f, 180, false, false)]
-    public void It_hears_through_walls_a_run_from_afar_and_anything_else_only_near_and_not_behind(float z, float yaw, bool runs, bool hears)
+    [InlineData(10, 180, true, false, true)]
+    public void It_hears_through_walls_a_run_from_afar_and_anything_else_only_near_and_not_behind_and_never_a_hidden_player(
+        float z, float yaw, bool runs, bool hears, bool hides = false)
     {
         PinPlayerBehindWall(z, yaw);
+        Player.Controller.Hide = hides;
         if (runs)
             Play.Hold(Key.W, Key.LeftShift);
 
@@ -69,15 +72,34 @@ public sealed partial class HunterTests : Arena
         Assert.Equal((1, 0, false), (TimesLogged("Player hidden! Moving to far point: ("), Damage, music.IsPlaying));
     }
 
+    [Fact]
+    public void Hiding_from_it_before_it_has_noticed_him_does_not_send_it_off()
+    {
+        SceneObject wardrobe = null!;
+        Enter(scene => (_, wardrobe) = (Monster(scene, hunter, 0, 40), Wardrobe(scene).Owner)).Frames();
+        Play.Use(wardrobe).For(1);
+        Assert.Equal(0, TimesLogged("Player hidden!"));
+    }
+
     [Theory]
     [InlineData(-18, 0, 3, 5)]
+    [InlineData(-18, 0, 3, 5, 3)]
     [InlineData(-50, 0, 3, 2.5f)]
     [InlineData(-18, 60, 1, 2.6f)]
-    public void It_gives_up_after_five_seconds_or_sooner_from_afar_or_after_a_search(float z, float speed, float search, float seconds)
+    public void It_gives_up_five_seconds_after_it_last_had_him_or_sooner_from_afar_or_after_a_search(
+        float z, float speed, float search, float seconds, float glimpsedAfter = 0)
     {
         (hunter.chaseSpeed, hunter.searchDuration, hunter.longDistanceThreshold, hunter.longDistanceChaseDuration) = (speed, search, 30, 12);
         Enter(scene => Monster(scene, hunter, 0, 6)).Frames();
         MovePlayer(0, z);
+        if (glimpsedAfter > 0)
+        {
+            Play.For(glimpsedAfter);
+            MovePlayer(0, 0);
+            Play.Frames();
+            MovePlayer(0, z);
+        }
+
         Assert.Equal(seconds, SecondsUntil(() => !hunter.IsChasing), tolerance: speed > 0 ? 0.4f : 0.05f);
     }
 
@@ -108,11 +130,31 @@ public sealed partial class HunterTests : Arena
         Assert.Equal(0.5f, SecondsUntil(() => Damage > 0), tolerance: 0.03f);
         Assert.Equal(0.5f, SecondsUntil(() => TimesLogged("Retreating to: (") == 1), tolerance: 0.03f);
 
+        // Away from him, back the way it came.
         Play.For(2);
-        Assert.True(Distance > 7 && hunter.IsChasing);
+        Assert.True(hunter.Owner.Position.Z > 7 && hunter.IsChasing);
         Assert.Equal(15, Damage);
 
         Play.Until(() => Damage == 30);
+    }
+
+    [Fact]
+    public void It_keeps_after_him_through_a_blow()
+    {
+        Enter(scene => Monster(scene, hunter, 0, 8)).Until(() => hunter.Owner.Get<Puppet>()!.IsTriggered("Attack"));
+        MovePlayer(4, 0);
+        Play.For(0.4f);
+        Assert.True(hunter.Owner.Position.X > 1);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 3, 3)]
+    [InlineData(15, 0.2f, 3.2f)]
+    public void After_a_blow_it_waits_before_the_next_whether_or_not_it_could_retreat(float distance, float duration, float seconds)
+    {
+        // Half a metre takes it to no ground at all, as its origin stands a metre above the floor.
+        (hunter.retreatDistance, hunter.retreatDuration) = (distance, duration);
+        Assert.Equal(seconds, SecondsBetweenBlows(hunter), tolerance: 0.1f);
     }
 
     [Theory]
@@ -148,8 +190,18 @@ public sealed partial class HunterTests : Arena
         Assert.True(Shows(hunter, "Injured"));
         Assert.Equal(1.8f, Agent.Speed, tolerance: 0.1f);
 
+        // While it limps another trap does not take it, and stays set.
+        var second = LayTrapUnder(hunter);
+        Play.For(0.5f);
+        Assert.True(second.trapCollider!.Enabled);
+        second.Owner.Destroy();
+
+        // Its retreat over, it comes after him again, but at a walk.
+        Play.For(2.9f);
+        Assert.True(hunter.IsChasing && Shows(hunter, "Walk") && !Shows(hunter, "Run"));
+
         MovePlayer(50, -50);
-        Play.For(7.4f);
+        Play.For(4);
         Assert.Equal(0.9f + 2.1f * 0.75f, Agent.Speed, tolerance: 0.1f);
 
         Play.For(2.6f);
@@ -157,13 +209,23 @@ public sealed partial class HunterTests : Arena
     }
 
     [Theory]
-    [InlineData(false, 4, 1)]
-    [InlineData(true, 6, 1.2f)]
-    public void Its_steps_come_faster_and_higher_in_a_chase(bool chases, int steps, float pitch)
+    [InlineData(false, false, 4, 1)]
+    [InlineData(true, false, 6, 1.2f)]
+    [InlineData(true, true, 4, 1)]
+    public void Its_steps_come_faster_and_higher_in_a_chase(bool chases, bool losesHim, int steps, float pitch)
     {
         (hunter.footstepSounds, hunter.chaseSpeed, hunter.patrolRadius) = ([Sound.Silence(10, "Step")], 2, 30);
         Enter(scene => Monster(scene, hunter, 0, chases ? 14 : 40, speed: 2)).For(2.1f);
-        Assert.Equal((steps, pitch), (Play.Run.Audio.Voices.Length, hunter.Owner.Get<Speaker>()!.Pitch));
+        var earlier = 0;
+        if (losesHim)
+        {
+            MovePlayer(0, -60);
+            Play.Until(() => !hunter.IsChasing);
+            earlier = Play.Run.Audio.Voices.Length;
+            Play.For(2.1f);
+        }
+
+        Assert.Equal((steps, pitch), (Play.Run.Audio.Voices.Length - earlier, hunter.Owner.Get<Speaker>()!.Pitch));
     }
 
     private void PinPlayerBehindWall(float z, float yaw) => Enter(scene =>

@@ -1,6 +1,7 @@
 using Dimward.Game;
 using Dimward.Game.Interaction;
 using Dimward.Game.Monsters;
+using Dimward.Game.Player;
 using Dimward.Game.Props;
 using static Dimward.Game.Monsters.Skarvel.EnemyState;
 
@@ -50,9 +51,10 @@ public sealed class SkarvelTests : Arena
         Play.Until(() => skarvel.State == Attacking);
         Assert.Equal(0.3f, SecondsUntil(() => Damage > 0), tolerance: 0.03f);
 
+        // Away from him, back the way it came.
         Play.For(3);
         Assert.Equal(10, Damage);
-        Assert.True(skarvel.Owner.DistanceTo(Player.Object) > 7);
+        Assert.True(skarvel.Owner.Position.Z > 7);
     }
 
     [Theory]
@@ -83,6 +85,28 @@ public sealed class SkarvelTests : Arena
         Play.Until(() => Damage == 20, within: 4);
     }
 
+    [Theory]
+    [InlineData(0.5f, 3, 3)]
+    [InlineData(15, 0.2f, 3.2f)]
+    public void After_a_blow_it_waits_before_the_next_whether_or_not_it_could_retreat(float distance, float duration, float seconds)
+    {
+        (skarvel.retreatDistance, skarvel.retreatDuration) = (distance, duration);
+        Assert.Equal(seconds, SecondsBetweenBlows(skarvel), tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(10, 10)]
+    [InlineData(25, 0)]
+    public void It_strikes_only_a_player_straight_ahead_of_it(float degreesOff, float damage)
+    {
+        (skarvel.chaseSpeed, skarvel.rotationSpeed) = (0, 0);
+        var off = float.DegreesToRadians(degreesOff);
+        Enter(scene => Monster(scene, skarvel, 1.8f * MathF.Sin(off), 1.8f * MathF.Cos(off)));
+        AgentOf(skarvel).TurnsItself = false;
+        Play.For(3);
+        Assert.Equal(damage, Damage);
+    }
+
     [Fact]
     public void Every_search_after_a_missed_blow_lasts_its_full_time()
     {
@@ -102,12 +126,26 @@ public sealed class SkarvelTests : Arena
     }
 
     [Fact]
-    public void It_sees_a_hidden_player_but_tires_of_him_after_six_seconds()
+    public void It_sees_a_hidden_player_but_tires_of_him_after_six_seconds_in_a_row_and_its_music_stops()
     {
         skarvel.chaseSpeed = 0;
-        SceneObject wardrobe = null!;
-        Enter(scene => (_, wardrobe) = (Monster(scene, skarvel, 0, 8), Wardrobe(scene).Owner)).Use(wardrobe);
-        Play.Until(() => skarvel.State == Chasing);
+        WardrobeInteraction wardrobe = null!;
+        Enter(scene =>
+        {
+            skarvel.chaseMusicSource = scene.AddChild("Music").Add(new Speaker { Sound = Sound.Silence(30, "Chase") });
+            (_, wardrobe) = (Monster(scene, skarvel, 0, 8), Wardrobe(scene));
+        }).Use(wardrobe.Owner);
+        Play.Until(() => skarvel.State == Chasing).Frames();
+        Assert.True(skarvel.chaseMusicSource!.IsPlaying);
+        Assert.Equal(6, SecondsUntil(() => skarvel.State == Patrolling), tolerance: 0.05f);
+        Play.Frames();
+        Assert.False(skarvel.chaseMusicSource.IsPlaying);
+
+        // Still in view, he is found again; a look out of the wardrobe makes it start counting afresh.
+        Play.Until(() => skarvel.State == Chasing).For(3);
+        wardrobe.ToggleHide();
+        Play.Until(() => !wardrobe.IsAnimating);
+        wardrobe.ToggleHide();
         Assert.Equal(6, SecondsUntil(() => skarvel.State == Patrolling), tolerance: 0.05f);
     }
 
@@ -126,6 +164,27 @@ public sealed class SkarvelTests : Arena
         MovePlayer(0, -12);
         Play.For(1.5f);
         Assert.Equal(comes, AgentOf(skarvel).Destination.DistanceTo(Player.Object.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void A_second_spot_gives_the_player_away_for_five_seconds_more()
+    {
+        skarvel.chaseSpeed = 0;
+        Enter(scene =>
+        {
+            Monster(scene, skarvel, 0, 12, yaw: 0);
+            scene.AddChild("Spot", Vector3.Up).Add(new GrowingSpot { growthDuration = 0, playerLayerMask = GameLayers.Player });
+            scene.AddChild("Other spot", new(-8, 1, 0)).Add(new GrowingSpot { growthDuration = 0, playerLayerMask = GameLayers.Player });
+        });
+        AgentOf(skarvel).TurnsItself = false;
+        Play.For(3);
+        MovePlayer(-8, 0);
+
+        // The first alert is over by now, the second is not.
+        Play.For(3.5f);
+        MovePlayer(8, -6);
+        Play.For(0.3f);
+        Near.Equal(Player.Object.Position, AgentOf(skarvel).Destination, tolerance: 0.1f);
     }
 
     [Fact]
@@ -195,17 +254,34 @@ public sealed class SkarvelTests : Arena
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void It_opens_any_unlocked_door_near_it(bool isLocked)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void It_opens_any_unlocked_door_near_it_and_leaves_one_that_the_player_opened_first(bool isLocked, bool playerOpens)
     {
         DoorScript door = null!;
         Enter(scene => (_, door) = (Monster(scene, skarvel, 0, 32.5f, yaw: 0), Door(scene, z: 30)));
         if (isLocked)
             door.Owner.Add(new DoorWithKey());
 
-        Play.For(1.1f);
+        // It finds the door at half a second and reaches for it half a second later.
+        Play.For(0.55f);
+        if (playerOpens)
+            door.ToggleDoor();
+
+        Play.For(0.55f);
         Assert.Equal(!isLocked, door.isOpen);
+    }
+
+    [Fact]
+    public void It_pauses_at_each_patrol_point()
+    {
+        (skarvel.patrolSpeed, skarvel.minPatrolWaitTime, skarvel.maxPatrolWaitTime) = (3, 3, 3);
+        Enter(scene => Monster(scene, skarvel, 30, 30));
+        var agent = AgentOf(skarvel);
+        Play.Until(() => agent.RemainingDistance <= agent.StoppingDistance);
+        var reached = agent.Destination;
+        Assert.Equal(3, SecondsUntil(() => agent.Destination != reached), tolerance: 0.05f);
     }
 
     [Fact]
@@ -239,9 +315,10 @@ public sealed class SkarvelTests : Arena
         MovePlayer(9, 0);
         Play.Frames();
         MovePlayer(0, 0);
-        Play.For(3);
-        Assert.Equal((0.5, 2), (Math.Round(visual.Tint.A, 1), steps));
+        Play.For(2.5f);
+        Assert.Equal(2, steps);
+        Assert.Equal(0.75f, visual.Tint.A, tolerance: 0.03f);
         Assert.Equal(2, TimesLogged("Player stepped on growing spot at (1.00, 0.00, 0.00)"));
-        Assert.Equal(1, SecondsUntil(() => spot.IsDestroyed), tolerance: 0.06f);
+        Assert.Equal(1.5f, SecondsUntil(() => spot.IsDestroyed), tolerance: 0.06f);
     }
 }
