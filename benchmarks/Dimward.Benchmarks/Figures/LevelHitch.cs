@@ -9,7 +9,8 @@ namespace Dimward.Benchmarks.Figures;
 
 /// <summary>
 /// How much longer than usual the longest frame is when the sanatorium comes in from the menu, behind the loading screen: from
-/// the frame in which it comes in, under the panel's last moments, to some seconds into the level.
+/// the frame in which the panel goes, and the player first sees the level, to some seconds into the level. The frame in which
+/// the level comes in lies under the panel's last moments, and is not counted.
 /// </summary>
 internal static class LevelHitch
 {
@@ -35,6 +36,14 @@ internal static class LevelHitch
         {
             if (waited.Elapsed.TotalSeconds > LongestLoad)
                 throw new InvalidOperationException("The sanatorium never came in.");
+
+            frames.Play();
+        }
+
+        while (LoadingScreen.Instance!.loadingScreen!.IsActive)
+        {
+            if (waited.Elapsed.TotalSeconds > LongestLoad)
+                throw new InvalidOperationException("The loading screen never went.");
 
             frames.Play();
         }

@@ -34,14 +34,32 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Replaces the contents of <paramref name="results"/> with the colliders that touch a ball.</summary>
-    public void OverlapSphere(Vector3 centre, float radius, Layers layers, List<Collider> results, bool includeTriggers = false)
+    public void OverlapSphere(Vector3 centre, float radius, Layers layers, List<Collider> results, bool includeTriggers = false) =>
+        OverlapSpheres([centre], radius, layers, results, includeTriggers);
+
+    /// <summary>
+    /// Replaces the contents of <paramref name="results"/> with the colliders that touch any of some balls of one size. Asking for
+    /// a row of balls at once looks through the world once, where a ball at a time would look once for each.
+    /// </summary>
+    public void OverlapSpheres(ReadOnlySpan<Vector3> centres, float radius, Layers layers, List<Collider> results, bool includeTriggers = false)
     {
-        var ball = new Pill(centre, radius);
         results.Clear();
-        foreach (var volume in Gather(ball.Extent, layers, includeTriggers, found))
+        var region = Extent.Empty;
+        foreach (var centre in centres)
+            region = region.Including(new Pill(centre, radius).Extent);
+        if (centres.IsEmpty)
+            return;
+
+        foreach (var volume in Gather(region, layers, includeTriggers, found))
         {
-            if (volume.ContactWith(ball).Gap <= 0 && !results.Contains(volume.Collider))
-                results.Add(volume.Collider);
+            foreach (var centre in centres)
+            {
+                if (!results.Contains(volume.Collider) && volume.ContactWith(new Pill(centre, radius)).Gap <= 0)
+                {
+                    results.Add(volume.Collider);
+                    break;
+                }
+            }
         }
     }
 

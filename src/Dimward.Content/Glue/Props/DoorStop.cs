@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Dimward.Content.Models;
 using Dimward.Game;
 using Dimward.Game.Interaction;
@@ -16,6 +17,7 @@ public sealed class DoorStop : Behaviour
     private static readonly float[] Heights = [0.1f, 0.6f, 1.2f, 1.8f, Doors.Height - 0.1f];
 
     private readonly List<Collider> touched = [];
+    private readonly List<Vector3> points = [];
 
     /// <summary>The widest that it opens: all but flat on the wall, so that it swings round the same way every time.</summary>
     public float farthest = 179;
@@ -41,17 +43,14 @@ public sealed class DoorStop : Behaviour
     private bool IsClear(Quaternion open)
     {
         var along = open.Turn(Vector3.Right);
+        points.Clear();
         for (var reach = 0.1f; reach <= Doors.Width + 0.01f; reach += 0.2f)
         {
             foreach (var height in Heights)
-            {
-                var point = Owner.Position + along * MathF.Min(reach, Doors.Width) + Vector3.Up * height;
-                Run.Physics.OverlapSphere(point, Doors.Thickness / 2 + Margin, Layer.Default | GameLayers.Interactable, touched);
-                if (touched.Exists(other => other.Body is null))
-                    return false;
-            }
+                points.Add(Owner.Position + along * MathF.Min(reach, Doors.Width) + Vector3.Up * height);
         }
 
-        return true;
+        Run.Physics.OverlapSpheres(CollectionsMarshal.AsSpan(points), Doors.Thickness / 2 + Margin, Layer.Default | GameLayers.Interactable, touched);
+        return !touched.Exists(other => other.Body is null);
     }
 }
