@@ -32,7 +32,7 @@ public sealed class Passages(Survivor survivor)
         var door = Hang(way, leaf);
         door.Owner.Usable(door.ToggleDoor);
         if (standsOpen)
-            door.Owner.Add(new Tripwire(() => true) { onTripped = { door.ToggleDoor } });
+            door.Owner.Add(new StandsOpen());
 
         return door;
     }

@@ -71,7 +71,8 @@ public sealed class LevelTests
 
         foreach (var door in play.Stage.All<DoorScript>())
         {
-            var shut = door.Owner.Rotation;
+            // A door that stands open is open from the level's first frames.
+            var shut = door.isOpen ? door.Owner.Rotation * Quaternion.FromYaw(-door.openAngle) : door.Owner.Rotation;
             for (var share = 0.2f; share <= 1; share += 0.05f)
             {
                 door.Owner.Rotation = shut * Quaternion.FromYaw(door.openAngle * share);

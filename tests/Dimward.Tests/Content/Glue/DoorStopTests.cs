@@ -33,4 +33,26 @@ public sealed class DoorStopTests
         play.For(1);
         Assert.Equal(-door.openAngle, door.Owner.Rotation.AngleTo(Quaternion.Identity), 0.5f);
     }
+
+    [Fact]
+    public void A_door_that_stands_open_is_found_open_and_then_swings_at_its_own_pace()
+    {
+        using var play = Play.In(scene =>
+        {
+            scene.AddFloor();
+            scene.AddChild("Door").With(
+                new Collider { Shape = Shape.Box(new(Doors.Width, Doors.Height, Doors.Thickness), new(Doors.Width / 2, Doors.Height / 2, 0)) },
+                new DoorScript { openAngle = -120, rotationSpeed = 200 },
+                new StandsOpen());
+        });
+
+        var door = play.The<DoorScript>();
+        play.Frames(3);
+        Assert.True(door.isOpen);
+        Assert.Equal(120, door.Owner.Rotation.AngleTo(Quaternion.Identity), 0.5f);
+
+        door.ToggleDoor();
+        play.For(0.3f);
+        Assert.Equal(60, door.Owner.Rotation.AngleTo(Quaternion.Identity), 5f);
+    }
 }
