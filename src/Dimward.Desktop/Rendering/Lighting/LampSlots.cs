@@ -7,11 +7,20 @@ internal readonly record struct LampSlots(int Bare, int Shaped)
 {
     public const int Most = 8;
 
+    // Every slot is paid for in every pixel, filled or not, so the sizes follow the mixes of lamps that rooms and corridors
+    // have. A bare lamp in a shaped slot is rounded to fixed point, so a size comes only after the cheaper ones that would put
+    // a mix's bare lamps in other slots than before: the wards keep their very shades.
     private static readonly LampSlots[] CheapestFirst =
-        [new(1, 0), new(1, 1), new(3, 1), new(1, 3), new(3, 3), new(1, 5), new(4, 4), Any];
+    [
+        new(1, 0), new(1, 1), new(3, 0), new(2, 1), new(3, 1), new(1, 2), new(0, 3), new(1, 3), new(3, 3), new(1, 4),
+        new(1, 5), new(4, 4), new(0, 7), Any,
+    ];
 
-    /// <summary>There are only a few sizes, as each takes a noticeable moment to compile.</summary>
+    /// <summary>There are only a few sizes, as each takes a moment to compile.</summary>
     public static ReadOnlySpan<LampSlots> Sizes => CheapestFirst;
+
+    /// <summary>What it costs in each pixel, counted in bare lamps.</summary>
+    public int Cost => Bare + 3 * Shaped;
 
     /// <summary>The size that holds lamps of whatever kind.</summary>
     public static LampSlots Any => new(0, Most);
