@@ -100,9 +100,10 @@ internal sealed class Warden
         if (flew && map.CellAt(from) is { } room && room != map.CellAt(to) && !room.Openings.ToArray().Any(IsOnTheWay))
             Assert.Fail($"{item.Owner.Name} flew through a wall from {Where(from)} to {Where(to)}");
 
-        // A door may be shut on what lies on its threshold, and squeeze it out to either side.
+        // A door may be shut on what lies on its threshold, or beside the frame where its leaf folds back, and squeeze it out to
+        // either side.
         bool IsOnTheWay(RoomOpening way) =>
-            way.IsShut ? way.Extent.Grown(0.05f).Contains(from) : way.Extent.Touches(new Extent(from, from).Including(to));
+            way.IsShut ? way.Extent.Grown(0.3f).Contains(from) : way.Extent.Touches(new Extent(from, from).Including(to));
     }
 
     private void Follow(Track walker, bool isOnFoot)
