@@ -1,5 +1,6 @@
 using Dimward.Content.Glue.Creatures;
 using Dimward.Content.Levels.Architecture;
+using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
 using Dimward.Game.Monsters;
 using Dimward.TestRooms.Rooms;
@@ -74,6 +75,29 @@ public sealed class BestiaryTests : Arena
         monster.Rotation = Quaternion.FromYaw(180);
         Play.Frames();
         Assert.True(IsAfterHim);
+    }
+
+    /// <summary>Moments at which the hunter turns round, after his first call and spread over two more.</summary>
+    public static TheoryData<float> Lurks => [.. Enumerable.Range(0, 13).Select(step => 7 + step * 0.5f)];
+
+    [Theory]
+    [MemberData(nameof(Lurks))]
+    public void A_hunter_who_stands_unseen_in_the_dark_is_heard_over_the_wards_air_before_he_strikes(float lurks)
+    {
+        // Waiting by a generator, or where he lost the player, he takes no step; his call alone gives him away.
+        Enter(scene =>
+        {
+            scene.AddChild("Atmosphere").With(new Gloom(), Mix.Background(Ambience.WardsLoop));
+            monster = scene.AddChild(Bestiary.Hunter(new(0, 0, 4), yaw: 0));
+            monster.Get<EnemyAI>()!.patrolRadius = 0;
+        });
+        var witness = new Witness(Play);
+        Play.For(lurks);
+        Assert.False(IsAfterHim || witness.Sees(monster));
+
+        monster.Rotation = Quaternion.FromYaw(180);
+        Play.Until(() => witness.Blows.Count > 0, within: 5);
+        Assert.True(witness.Blows[0] is { IsWarned: true }, $"noticed for {witness.Blows[0].NoticedSeconds:0.0} s");
     }
 
     [Theory]
