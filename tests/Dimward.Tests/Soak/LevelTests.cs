@@ -1,6 +1,7 @@
 using Dimward.Game;
 using Dimward.Game.Interaction;
 using Dimward.Game.Items;
+using Dimward.Game.Monsters;
 using Dimward.Game.Props;
 using static Dimward.Tests.Soak.Ordeal;
 
@@ -53,6 +54,21 @@ public sealed class LevelTests
             play.Run.Navigation.Nearest(room.Centre with { Y = room.Min.Y }, room.Size.Flat.Length()) is { } ground
             && room.Grown(0.1f).Contains(ground);
     });
+
+    [Fact]
+    public void A_hunter_walks_out_into_the_yard_once_the_front_doors_are_unbarred()
+    {
+        using var play = Begin("Wards").WithoutMonsters().Unbar();
+        var hunter = play.Stage.All<EnemyAI>(includeInactive: true)[0];
+        var agent = hunter.Owner.Get<Agent>()!;
+
+        // Walked by hand, as its own mind would send it anywhere.
+        hunter.Enabled = false;
+        hunter.Owner.SetActive(true);
+        hunter.Owner.Position = new Vector3(21, agent.BaseOffset, 4);
+        agent.Destination = new Vector3(21, 0, -6);
+        play.Until(() => hunter.Owner.Position.Z < -3, within: 20);
+    }
 
     [Theory]
     [MemberData(nameof(Levels))]

@@ -35,14 +35,26 @@ internal static class Surveying
             return play.Frames();
         }
 
-        /// <summary>Takes away the boards, grates, steam and locks.</summary>
+        /// <summary>
+        /// Takes away the boards, grates, steam and locks, and the bolts of a way out together with the leaves that they hold:
+        /// leaves that nobody opens by hand, with their bolts gone, would be a shut door that paths lead through and no monster
+        /// can open.
+        /// </summary>
         public Play Unbar()
         {
             play.Stage.All<DoorWithKey>().ForEach(door => door.keyWasUsed = true);
             foreach (var bar in play.Stage.All<CarvingObstacle>())
             {
-                if (bar.IsCarving && play.Openings().Any(way => way.Extent.Grown(0.5f).Contains(bar.Owner.Position)))
-                    bar.Owner.Destroy();
+                var way = play.Openings().FirstOrDefault(opening => opening.Extent.Grown(0.5f).Contains(bar.Owner.Position));
+                if (!bar.IsCarving || way is null)
+                    continue;
+
+                bar.Owner.Destroy();
+                foreach (var leaf in play.Stage.All<DoorScript>())
+                {
+                    if (leaf.Owner.Layer != GameLayers.Interactable && way.Extent.Grown(0.5f).Contains(leaf.Owner.Position))
+                        leaf.SetDoorState(true);
+                }
             }
 
             return play.Frames();
