@@ -58,8 +58,8 @@ internal sealed unsafe class GpuProgram : GpuObject
     }
 
     /// <summary>
-    /// Whether a value differs from the one that the uniform was last given, which it then remembers. Software copies all of a
-    /// program's uniforms anew for the next draw whenever one of them is set, even to what it was.
+    /// Whether a value differs from the one that the uniform was last given, which it then remembers. Most pieces share most of
+    /// their values with the piece before, and each upload is a call into the driver, which may copy the program's uniforms anew.
     /// </summary>
     private bool IsNew<T>(string name, ReadOnlySpan<T> value, out int location) where T : unmanaged
     {
