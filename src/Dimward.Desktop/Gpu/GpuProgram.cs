@@ -7,7 +7,7 @@ namespace Dimward.Desktop.Gpu;
 internal sealed unsafe class GpuProgram : GpuObject
 {
     private readonly uint id;
-    private readonly Dictionary<string, int> locations = [];
+    private readonly Dictionary<string, Uniform> uniforms = [];
 
     public GpuProgram(GpuDevice device, string name, string definitions = "") : base(device)
     {
@@ -21,17 +21,31 @@ internal sealed unsafe class GpuProgram : GpuObject
 
     public void Use() => Gl.UseProgram(id);
 
-    public void Set(string name, int value) => Gl.Uniform1(Location(name), value);
+    public void Set(string name, int value)
+    {
+        if (IsNew(name, new ReadOnlySpan<int>(ref value), out var location))
+            Gl.Uniform1(location, value);
+    }
 
-    public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
+    public void Set(string name, Matrix4x4 value)
+    {
+        if (IsNew(name, new ReadOnlySpan<Matrix4x4>(ref value), out var location))
+            Gl.UniformMatrix4(location, 1, false, (float*)&value);
+    }
 
     /// <summary>Sets a vector, or an array of them from a value that is made of nothing else.</summary>
-    public void SetVectors<T>(string name, T value) where T : unmanaged =>
-        Gl.Uniform4(Location(name), (uint)(sizeof(T) / sizeof(Vector4)), (float*)&value);
+    public void SetVectors<T>(string name, T value) where T : unmanaged
+    {
+        if (IsNew(name, new ReadOnlySpan<T>(ref value), out var location))
+            Gl.Uniform4(location, (uint)(sizeof(T) / sizeof(Vector4)), (float*)&value);
+    }
 
     /// <summary>Sets an array of integer vectors.</summary>
-    public void SetWords<T>(string name, ReadOnlySpan<T> values) where T : unmanaged =>
-        Gl.Uniform4(Location(name), MemoryMarshal.Cast<T, int>(values));
+    public void SetWords<T>(string name, ReadOnlySpan<T> values) where T : unmanaged
+    {
+        if (IsNew(name, values, out var location))
+            Gl.Uniform4(location, MemoryMarshal.Cast<T, int>(values));
+    }
 
     protected override void Delete() => Gl.DeleteProgram(id);
 
@@ -43,8 +57,26 @@ internal sealed unsafe class GpuProgram : GpuObject
         return string.Join('\n', lines.Select(line => line.Split('"') is ["#include ", var included, _] ? Read(included) : line));
     }
 
-    private int Location(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = Gl.GetUniformLocation(id, name);
+    /// <summary>
+    /// Whether a value differs from the one that the uniform was last given, which it then remembers. Most pieces share most of
+    /// their values with the piece before, and each upload is a call into the driver, which may copy the program's uniforms anew.
+    /// </summary>
+    private bool IsNew<T>(string name, ReadOnlySpan<T> value, out int location) where T : unmanaged
+    {
+        if (!uniforms.TryGetValue(name, out var uniform))
+            uniforms[name] = uniform = new Uniform(Gl.GetUniformLocation(id, name));
+
+        location = uniform.Location;
+        var bytes = MemoryMarshal.AsBytes(value);
+        if (uniform.Value.AsSpan().SequenceEqual(bytes))
+            return false;
+
+        if (uniform.Value.Length != bytes.Length)
+            uniform.Value = new byte[bytes.Length];
+
+        bytes.CopyTo(uniform.Value);
+        return true;
+    }
 
     private void Attach(ShaderType stage, string file, string definitions)
     {
@@ -56,5 +88,13 @@ internal sealed unsafe class GpuProgram : GpuObject
 
         Gl.AttachShader(id, shader);
         Gl.DeleteShader(shader);
+    }
+
+    /// <summary>Where a uniform is, and the value it was last given; none before the first.</summary>
+    private sealed class Uniform(int location)
+    {
+        public int Location { get; } = location;
+
+        public byte[] Value { get; set; } = [];
     }
 }

@@ -20,6 +20,9 @@ internal sealed class Renderer : IDisposable
     // What the player holds has the nearest depths to itself, and so wins against any wall.
     private const double HeldDepths = 0.05;
 
+    // The world's opaque surfaces go to software in so many portions.
+    private const int Portions = 3;
+
     private readonly GpuDevice device;
     private readonly Scenery scenery;
     private readonly Flashlight flashlight;
@@ -78,7 +81,7 @@ internal sealed class Renderer : IDisposable
         BindTarget(width, height, world.Quality.Samples);
         Gl.DepthRange(HeldDepths, 1);
         surfaces.Begin(world, sight.View, screen, areHeld: false);
-        DrawOpaque(pieces);
+        DrawOpaque(pieces, device.IsSoftware ? Portions : 1);
         if (world.CellMap is not null)
             surfaces.WarmUp();
 
@@ -185,11 +188,16 @@ internal sealed class Renderer : IDisposable
         if (transparent)
             DrawTransparent(scenery.Held);
         else
-            DrawOpaque(scenery.Held);
+            DrawOpaque(scenery.Held, portions: 1);
     }
 
-    private void DrawOpaque(List<Piece> list)
+    private void DrawOpaque(List<Piece> list, int portions)
     {
+        var triangles = 0;
+        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(list))
+            triangles += piece.Material.IsTransparent ? 0 : piece.IndexCount / 3;
+
+        var handOver = new HandOver(triangles, portions);
         Gl.Enable(EnableCap.ScissorTest);
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(list))
         {
@@ -199,7 +207,10 @@ internal sealed class Renderer : IDisposable
             var patch = sight.PatchOf(piece.IsBatched ? piece.Cell : null);
             var (from, to) = ((patch.Min + Vector2.One) / 2 * screen, (patch.Max + Vector2.One) / 2 * screen);
             Gl.Scissor((int)from.X, (int)from.Y, (uint)(to.X - from.X + 2), (uint)(to.Y - from.Y + 2));
-            Drawn += surfaces.Draw(piece);
+            var drawn = surfaces.Draw(piece);
+            Drawn += drawn;
+            if (handOver.IsDue(drawn.Triangles))
+                Gl.Flush();
         }
 
         Gl.Disable(EnableCap.ScissorTest);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Dimward.Desktop.Gpu;
 using Dimward.Desktop.Rendering.Culling;
 
@@ -70,8 +69,16 @@ internal sealed class BatchBuilder(RoomCell? cell, IReadOnlyList<RoomCell> allCe
         Vertex Tinted(in Vertex vertex) => vertex with { Tint = vertex.Tint * colour };
     }
 
-    public Batch Finish(GpuDevice device, Material material, bool castsShadow) => new(
-        new GpuMesh(device, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)), material, castsShadow, [.. parts]);
+    /// <summary>Adds what has been merged to the end of a mesh that others share, and gives its parts as they lie there.</summary>
+    public BatchPart[] AppendTo(List<Vertex> sharedVertices, List<int> sharedIndices)
+    {
+        var (firstVertex, firstIndex) = (sharedVertices.Count, sharedIndices.Count);
+        sharedVertices.AddRange(vertices);
+        foreach (var index in indices)
+            sharedIndices.Add(firstVertex + index);
+
+        return [.. parts.Select(part => part with { Run = part.Run with { First = firstIndex + part.Run.First } })];
+    }
 
     /// <summary>Only faces square to an axis are nudged; any other would no longer be cut where its neighbours are.</summary>
     private static Vector3 NudgeAlong(Vector3 facing) => Vector3.Truncate(facing.Unit * 1.001f) * Nudge;

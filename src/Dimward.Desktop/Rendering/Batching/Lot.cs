@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Dimward.Desktop.Gpu;
 
 namespace Dimward.Desktop.Rendering.Batching;
@@ -5,6 +6,8 @@ namespace Dimward.Desktop.Rendering.Batching;
 /// <summary>The static visuals of one cell, or of one square outside the cells.</summary>
 internal sealed class Lot(GpuDevice device, PlacedVisual[] visuals, RoomCell? cell, IReadOnlyList<RoomCell> allCells) : IDisposable
 {
+    private GpuMesh? mesh;
+
     public PlacedVisual[] Visuals => visuals;
 
     public Extent Extent { get; } = visuals.Aggregate(Extent.Empty, (box, placed) => box.Including(placed.Extent));
@@ -21,8 +24,8 @@ internal sealed class Lot(GpuDevice device, PlacedVisual[] visuals, RoomCell? ce
 
     public void Dispose()
     {
-        foreach (var batch in Batches)
-            batch.Mesh.Dispose();
+        mesh?.Dispose();
+        mesh = null;
     }
 
     private Dictionary<Look, BatchBuilder> Merge()
@@ -41,12 +44,21 @@ internal sealed class Lot(GpuDevice device, PlacedVisual[] visuals, RoomCell? ce
         return builders;
     }
 
-    /// <summary>Furniture comes before walls, so that the pixels it hides are never shaded.</summary>
-    private Batch[] Upload(Dictionary<Look, BatchBuilder> builders) =>
-    [
-        .. builders.Where(entry => !entry.Value.IsEmpty).OrderBy(entry => entry.Value.Coarseness)
-            .Select(entry => entry.Value.Finish(device, entry.Key.Material, entry.Key.CastsShadow)),
-    ];
+    /// <summary>
+    /// Furniture comes before walls, so that the pixels it hides are never shaded. The batches share one mesh, so that what needs
+    /// only their shapes, as the flashlight's shadows do, can draw many of them in one call.
+    /// </summary>
+    private Batch[] Upload(Dictionary<Look, BatchBuilder> builders)
+    {
+        var ordered = builders.Where(entry => !entry.Value.IsEmpty).OrderBy(entry => entry.Value.Coarseness).ToList();
+        if (ordered.Count == 0)
+            return [];
+
+        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        var parts = ordered.Select(entry => entry.Value.AppendTo(vertices, indices)).ToList();
+        mesh = new GpuMesh(device, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        return [.. ordered.Select((entry, i) => new Batch(mesh, entry.Key.Material, entry.Key.CastsShadow, parts[i]))];
+    }
 
     private readonly record struct Look(Material Material, bool CastsShadow);
 }

@@ -17,6 +17,8 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
     private readonly DepthTarget depths = new(device, MapSide);
     private readonly GpuProgram program = new(device, "Depth");
     private readonly List<Piece> casters = [];
+    private readonly List<IndexRun> runs = [];
+    private Action<Matrix4x4>? place;
 
     public Lamp? Lamp { get; private set; }
 
@@ -52,12 +54,11 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
         device.Gl.Enable(EnableCap.PolygonOffsetFill);
         device.Gl.PolygonOffset(factor: 2, units: 4);
 
+        place ??= placement => program.Set("toClip", placement * Sight.View.ToClip);
+        Piece.DrawShapes(device, casters, runs, place);
         DrawCount count = default;
         foreach (var piece in casters)
-        {
-            program.Set("toClip", piece.Placement * Sight.View.ToClip);
-            count += piece.Draw(device) with { Casters = 1 };
-        }
+            count += new DrawCount(1, piece.IndexCount / 3, Casters: 1);
 
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
         return count;
