@@ -108,27 +108,31 @@ internal static class Surveying
             return play.Run.Navigation.Nearest(point, float.MaxValue)!.Value;
         }
 
-        /// <summary>Walkable ground from which the player's aim finds a thing, standing or crouched; null if there is none.</summary>
-        public Vector3? PlaceToUse(ObjectUseEvent thing, Func<Vector3, bool>? isAllowed = null)
-        {
-            var middle = thing.Middle;
-            return (
-                from distance in Distances
-                from bearing in Enumerable.Range(0, Bearings)
-                let beside = middle + Quaternion.FromYaw(360f * bearing / Bearings).Turn(new(0, -0.8f, distance))
-                let ground = play.Run.Navigation.Nearest(beside, 1.5f)
-                where ground is { } feet && play.CanAimAt(thing, feet) && isAllowed?.Invoke(feet) != false
-                select ground).FirstOrDefault();
-        }
+        /// <summary>
+        /// Walkable ground from which the player's aim finds a thing, standing or crouched; null if there is none. Ground from which
+        /// he can aim at its middle comes first.
+        /// </summary>
+        public Vector3? PlaceToUse(ObjectUseEvent thing, Func<Vector3, bool>? isAllowed = null) =>
+            play.PlaceToAim(thing, [thing.Middle], isAllowed) ?? play.PlaceToAim(thing, thing.Targets, isAllowed);
 
         /// <summary>
         /// Whether the aim finds a thing from over these feet, standing or crouched, at its middle or towards one of its corners:
         /// what lies half hidden is taken by aiming at the part of it that shows.
         /// </summary>
-        public bool CanAimAt(ObjectUseEvent thing, Vector3 feet) => (
+        public bool CanAimAt(ObjectUseEvent thing, Vector3 feet) => play.CanAimAt(thing, feet, thing.Targets);
+
+        private Vector3? PlaceToAim(ObjectUseEvent thing, IEnumerable<Vector3> targets, Func<Vector3, bool>? isAllowed) => (
+            from distance in Distances
+            from bearing in Enumerable.Range(0, Bearings)
+            let beside = thing.Middle + Quaternion.FromYaw(360f * bearing / Bearings).Turn(new(0, -0.8f, distance))
+            let ground = play.Run.Navigation.Nearest(beside, 1.5f)
+            where ground is { } feet && play.CanAimAt(thing, feet, targets) && isAllowed?.Invoke(feet) != false
+            select ground).FirstOrDefault();
+
+        private bool CanAimAt(ObjectUseEvent thing, Vector3 feet, IEnumerable<Vector3> targets) => (
             from height in EyeHeights
             let eye = feet + Vector3.Up * height
-            from target in thing.Targets
+            from target in targets
             select (eye, target)).Any(sight =>
             InteractableSystem.Instance is { } aim
             && play.Run.Physics.SweepSphere(sight.eye, aim._rayRadius, sight.target - sight.eye, aim._interactionRange, aim._interactableLayer)
