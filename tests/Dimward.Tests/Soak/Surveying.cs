@@ -13,10 +13,22 @@ internal static class Surveying
     private static readonly float[] Distances = [0.9f, 0.5f, 1.3f, 1.7f];
     private static readonly float[] EyeHeights = [1.6f, 0.85f];
 
+    // A corner of the box around a tilted thing may be air, so aim a little inside it.
+    private const float TowardsCorners = 0.75f;
+
+    private static readonly Vector3[] Corners =
+        [.. from x in (float[])[-1, 1] from y in (float[])[-1, 1] from z in (float[])[-1, 1] select new Vector3(x, y, z)];
+
     extension(ObjectUseEvent thing)
     {
-        public Vector3 Middle =>
-            thing.Owner.Components.OfType<Collider>().Aggregate(Extent.Empty, (all, collider) => all.Including(collider.Extent)).Centre;
+        public Vector3 Middle => thing.Box.Centre;
+
+        /// <summary>The middle, then points most of the way out to each corner.</summary>
+        public IEnumerable<Vector3> Targets => Corners.Select(corner => thing.Box.Centre + TowardsCorners * thing.Box.Size / 2 * corner)
+            .Prepend(thing.Box.Centre);
+
+        private Extent Box =>
+            thing.Owner.Components.OfType<Collider>().Aggregate(Extent.Empty, (all, collider) => all.Including(collider.Extent));
     }
 
     extension(Play play)
@@ -96,24 +108,36 @@ internal static class Surveying
             return play.Run.Navigation.Nearest(point, float.MaxValue)!.Value;
         }
 
-        /// <summary>Walkable ground from which the player's aim finds a thing, standing or crouched; null if there is none.</summary>
-        public Vector3? PlaceToUse(ObjectUseEvent thing, Func<Vector3, bool>? isAllowed = null)
-        {
-            var middle = thing.Middle;
-            return (
-                from distance in Distances
-                from bearing in Enumerable.Range(0, Bearings)
-                let beside = middle + Quaternion.FromYaw(360f * bearing / Bearings).Turn(new(0, -0.8f, distance))
-                let ground = play.Run.Navigation.Nearest(beside, 1.5f)
-                where ground is { } feet && play.CanAimAt(thing, feet) && isAllowed?.Invoke(feet) != false
-                select ground).FirstOrDefault();
-        }
+        /// <summary>
+        /// Walkable ground from which the player's aim finds a thing, standing or crouched; null if there is none. Ground from which
+        /// he can aim at its middle comes first.
+        /// </summary>
+        public Vector3? PlaceToUse(ObjectUseEvent thing, Func<Vector3, bool>? isAllowed = null) =>
+            play.PlaceToAim(thing, [thing.Middle], isAllowed) ?? play.PlaceToAim(thing, thing.Targets, isAllowed);
 
-        public bool CanAimAt(ObjectUseEvent thing, Vector3 feet) => EyeHeights.Select(height => feet + Vector3.Up * height).Any(eye =>
+        /// <summary>
+        /// Whether the aim finds a thing from over these feet, standing or crouched, at its middle or towards one of its corners:
+        /// what lies half hidden is taken by aiming at the part of it that shows.
+        /// </summary>
+        public bool CanAimAt(ObjectUseEvent thing, Vector3 feet) => play.CanAimAt(thing, feet, thing.Targets);
+
+        private Vector3? PlaceToAim(ObjectUseEvent thing, IEnumerable<Vector3> targets, Func<Vector3, bool>? isAllowed) => (
+            from distance in Distances
+            from bearing in Enumerable.Range(0, Bearings)
+            let beside = thing.Middle + Quaternion.FromYaw(360f * bearing / Bearings).Turn(new(0, -0.8f, distance))
+            let ground = play.Run.Navigation.Nearest(beside, 1.5f)
+            where ground is { } feet && play.CanAimAt(thing, feet, targets) && isAllowed?.Invoke(feet) != false
+            select ground).FirstOrDefault();
+
+        private bool CanAimAt(ObjectUseEvent thing, Vector3 feet, IEnumerable<Vector3> targets) => (
+            from height in EyeHeights
+            let eye = feet + Vector3.Up * height
+            from target in targets
+            select (eye, target)).Any(sight =>
             InteractableSystem.Instance is { } aim
-            && play.Run.Physics.SweepSphere(eye, aim._rayRadius, thing.Middle - eye, aim._interactionRange, aim._interactableLayer)
+            && play.Run.Physics.SweepSphere(sight.eye, aim._rayRadius, sight.target - sight.eye, aim._interactionRange, aim._interactableLayer)
                 is { } hit
             && hit.Object == thing.Owner
-            && play.Run.Physics.Line(eye, hit.Point, aim._obstacleLayer) is null);
+            && play.Run.Physics.Line(sight.eye, hit.Point, aim._obstacleLayer) is null);
     }
 }
