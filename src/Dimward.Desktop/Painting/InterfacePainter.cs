@@ -31,7 +31,18 @@ internal sealed class InterfacePainter(GpuDevice device, TextureCache textures) 
         for (var i = 0; i < labels.Count; i++)
             PaintText(labels[i].Layout, labels[i].Frame, labels[i].Colour, usualScale: 1);
 
-        foreach (ref readonly var placed in Uncovered(run.Interface.LayOut(), run.ScreenSize))
+        var all = run.Interface.LayOut();
+        var uncovered = Uncovered(all, run.ScreenSize);
+        var usualScale = Sheet.ScaleOn(run.ScreenSize);
+
+        // What the cover hides is not painted, but its texts are made ready, so that the frame in which it goes is no slower.
+        foreach (ref readonly var placed in all[..^uncovered.Length])
+        {
+            if (placed is { Drawable: Label { Text.Length: > 0 } label, Colour.A: >= FaintestOpacity })
+                _ = TextAt(label.LayOut(placed.Frame.Size), placed.Frame.ToScreen, usualScale);
+        }
+
+        foreach (ref readonly var placed in uncovered)
         {
             if (placed.Colour.A < FaintestOpacity)
                 continue;
@@ -39,7 +50,7 @@ internal sealed class InterfacePainter(GpuDevice device, TextureCache textures) 
             if (placed.Drawable is Picture picture)
                 PaintPicture(picture, placed.Frame, placed.Colour);
             else if (placed.Drawable is Label { Text.Length: > 0 } label)
-                PaintText(label.LayOut(placed.Frame.Size), placed.Frame, placed.Colour, Sheet.ScaleOn(run.ScreenSize));
+                PaintText(label.LayOut(placed.Frame.Size), placed.Frame, placed.Colour, usualScale);
         }
 
         Rlgl.SetTexture(0);
@@ -77,11 +88,18 @@ internal sealed class InterfacePainter(GpuDevice device, TextureCache textures) 
     // A texture that keeps changing is a video, whose mipmaps would have to be made again for every frame of it.
     private Texture2D Upload(Texture texture) => textures.Get(texture, hasMipmaps: texture.Version == 0);
 
+    /// <summary>The scale at which a text is rasterised where it is shown, and its picture at that scale.</summary>
+    private (GpuTexture Text, float Scale) TextAt(TextLayout layout, in Matrix3x2 toScreen, float usualScale)
+    {
+        var zoom = new Vector2(toScreen.M21, toScreen.M22).Length() / usualScale;
+        var scale = density * usualScale * MathF.Max(MathF.Round(zoom / ZoomStep), 1) * ZoomStep;
+        return (texts[(layout, scale)], scale);
+    }
+
     private void PaintText(TextLayout layout, in AreaFrame frame, Colour colour, float usualScale)
     {
         var toScreen = frame.ToScreen;
-        var zoom = new Vector2(toScreen.M21, toScreen.M22).Length() / usualScale;
-        var scale = density * usualScale * MathF.Max(MathF.Round(zoom / ZoomStep), 1) * ZoomStep;
+        var (text, scale) = TextAt(layout, toScreen, usualScale);
         var size = layout.PixelsAt(scale) / scale;
         var topLeft = layout.TopLeftIn(frame) + new Vector2(-1, 1) * layout.PaddingAt(scale) / scale;
 
@@ -89,7 +107,6 @@ internal sealed class InterfacePainter(GpuDevice device, TextureCache textures) 
         var corner = Vector2.Transform(topLeft, toScreen);
         toScreen.Translation += Vector2.Round(corner * density) / density - corner;
 
-        var text = texts[(layout, scale)];
         text.Bind(new Sampling(HasMipmaps: false));
         var patch = new Patch(topLeft - size with { X = 0 }, topLeft + size with { Y = 0 }, Vector2.UnitY, Vector2.UnitX);
         PaintPatch(text.Id, patch, toScreen, colour);
