@@ -57,7 +57,7 @@ public static class SkarvelSounds
     /// What is left of its breathing, for as long as it is awake: a wet rattle with a gargle in it, never quite still, so that it
     /// gives itself away standing as well as crawling.
     /// </summary>
-    public static readonly Sound Breath = Studio.Loop(4.8f, peak: 0.8f, take =>
+    public static readonly Sound BreathLoop = Studio.Loop(4.8f, peak: 0.8f, take =>
     {
         take.Noise(take.Round).BandPass(3, 380, 720, 460, 900, 380).Flutter(11, 0.7f).Hold(0.45f);
         foreach (var at in (float[])[0.1f, 2.5f])

@@ -130,7 +130,7 @@ public static class Bestiary
         _ = Crawler.Puddle;
 
         var skarvel = Stand("Skarvel", Crawler.Build().With(new SlopeHugger()), Crawler.Chart, new Agent(), feet, yaw, LowOrigin);
-        skarvel.AddChild("Throat").Add(Mix.Droning(SkarvelSounds.Breath, range: BreathRange));
+        skarvel.AddChild("Throat").Add(Mix.Droning(SkarvelSounds.BreathLoop, range: BreathRange));
         return Flesh(skarvel, LowOrigin).With(new Skarvel
         {
             patrolSpeed = Crawler.WalkSpeed,
