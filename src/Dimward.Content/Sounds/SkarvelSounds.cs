@@ -53,6 +53,23 @@ public static class SkarvelSounds
         take.Echo(Reverb.Corridor);
     });
 
+    /// <summary>
+    /// What is left of its breathing, for as long as it is awake: a wet rattle with a gargle in it, never quite still, so that it
+    /// gives itself away standing as well as crawling.
+    /// </summary>
+    public static readonly Sound BreathLoop = Studio.Loop(4.8f, peak: 0.8f, take =>
+    {
+        take.Noise(take.Round).BandPass(3, 380, 720, 460, 900, 380).Flutter(11, 0.7f).Hold(0.45f);
+        foreach (var at in (float[])[0.1f, 2.5f])
+        {
+            take.Breath(1.9f, 1.4f, Oo, Uh, Oh).Throb(27, 0.75f).Lay(at, 0.9f);
+            take.Squelch(at + 1.1f, seconds: 0.6f, level: 0.45f);
+        }
+
+        take.Rattle(Ceramic, 1500, at: 1.7f, seconds: 0.25f, level: 0.25f);
+        take.Echo(Reverb.Room);
+    });
+
     /// <summary>A foot in its trail.</summary>
     public static readonly Sound Slime = Studio.Once(0.6f, peak: 0.55f, take => take.Squelch(at: 0, seconds: 0.42f, level: 1));
 

@@ -18,6 +18,9 @@ public static class Bestiary
     private const float HunterOrigin = 1;
     private const float LowOrigin = 0.75f;
 
+    /// <summary>How far the crawler's breathing carries: across a room, not through the building.</summary>
+    private const float BreathRange = 10;
+
     private static readonly Layers Cover = Layer.Default | GameLayers.Interactable;
     private static readonly Layers CoverAndPlayer = Cover | GameLayers.Player;
 
@@ -117,13 +120,17 @@ public static class Bestiary
             new Impatience());
     }
 
-    /// <summary>The crawler. It is deaf and short-sighted, but stepping in its trail calls it from 16 m.</summary>
+    /// <summary>
+    /// The crawler. It is deaf and short-sighted, but stepping in its trail calls it from 16 m. Its breathing is heard a few
+    /// metres off, also where it stands still.
+    /// </summary>
     public static SceneObject Skarvel(Vector3 feet, float yaw = 0)
     {
         // Painted now, as the first spot would otherwise cost a frame.
         _ = Crawler.Puddle;
 
         var skarvel = Stand("Skarvel", Crawler.Build().With(new SlopeHugger()), Crawler.Chart, new Agent(), feet, yaw, LowOrigin);
+        skarvel.AddChild("Throat").Add(Mix.Droning(SkarvelSounds.BreathLoop, range: BreathRange));
         return Flesh(skarvel, LowOrigin).With(new Skarvel
         {
             patrolSpeed = Crawler.WalkSpeed,

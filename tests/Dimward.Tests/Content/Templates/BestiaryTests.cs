@@ -2,6 +2,7 @@ using Dimward.Content.Glue.Creatures;
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
+using Dimward.Game.FrontEnd;
 using Dimward.Game.Monsters;
 using Dimward.TestRooms.Rooms;
 using Dimward.Tests.Game.Monsters;
@@ -97,6 +98,33 @@ public sealed class BestiaryTests : Arena
 
         monster.Rotation = Quaternion.FromYaw(180);
         Play.Until(() => witness.Blows.Count > 0, within: 5);
+        Assert.True(witness.Blows[0] is { IsWarned: true }, $"noticed for {witness.Blows[0].NoticedSeconds:0.0} s");
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(9)]
+    [InlineData(30)]
+    public void A_crawler_that_stands_beside_him_with_its_back_turned_is_heard_with_the_music_off_before_it_strikes(float lurks)
+    {
+        // On his heels but facing away, it sees him no more and takes no step; with the music off its cry and its steps are
+        // all that is left of the chase, and both have died away when it turns round.
+        Enter(scene =>
+        {
+            scene.AddChild("Atmosphere").With(new Gloom(), Mix.Background(Ambience.BoilerHouseLoop));
+            monster = scene.AddChild(Bestiary.Skarvel(new(0, 0, 1.2f), yaw: 0));
+        });
+        var crawler = monster.Get<Skarvel>()!;
+        crawler.enableSpawning = false;
+        Play.Run.Audio.SetDecibels(Mix.Mixer, Mix.Music.Parameter, SettingsManager.Decibels(0));
+        var witness = new Witness(Play);
+
+        GrowingSpot.OnPlayerSteppedOnSpot.Raise(Player.Object.Position);
+        Play.Until(() => crawler.State == Skarvel.EnemyState.Chasing, within: 2).For(lurks);
+        Assert.True(crawler.State == Skarvel.EnemyState.Chasing && !witness.Sees(monster) && Damage == 0);
+
+        monster.Rotation = Quaternion.FromYaw(180);
+        Play.Until(() => witness.Blows.Count > 0, within: 3);
         Assert.True(witness.Blows[0] is { IsWarned: true }, $"noticed for {witness.Blows[0].NoticedSeconds:0.0} s");
     }
 
