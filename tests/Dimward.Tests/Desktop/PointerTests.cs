@@ -10,6 +10,9 @@ public sealed class PointerTests
     private const float Sensitivity = 0.5f;
     private const string Size = "800x600";
 
+    // Frames in which a restored window may still count as minimised.
+    private const int FramesToGrab = 10;
+
     [LinuxFact]
     public void The_captured_pointer_is_grabbed_kept_inside_and_turns_the_view_in_full_after_a_restore_a_resize_a_note_and_a_wardrobe()
     {
@@ -55,6 +58,12 @@ public sealed class PointerTests
         // Right and back again, since a pointer that has wandered out of the window throws the turn off as it comes back in.
         void AssertTurnsInFull(string moment)
         {
+            // A restored window has the focus a frame or two before it is no longer minimised, and only then is the pointer the
+            // game's to hold and to read.
+            var frames = 0;
+            for (; !desktop.IsPointerGrabbed() && frames < FramesToGrab; frames++)
+                Facing();
+
             var (start, isCaptured) = Facing();
             Assert.True(isCaptured, moment);
             foreach (var move in new[] { Move, -Move })
@@ -67,7 +76,7 @@ public sealed class PointerTests
                 start = end;
             }
 
-            Assert.True(desktop.IsPointerGrabbed(), $"Not grabbed {moment}");
+            Assert.True(desktop.IsPointerGrabbed(), $"Not grabbed {moment}, {frames} frames on");
         }
 
         (float Bearing, bool IsCaptured) Facing()
