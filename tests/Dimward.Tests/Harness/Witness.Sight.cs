@@ -34,6 +34,9 @@ public sealed partial class Witness
     /// <summary>What stands for a point in the lamps' routes.</summary>
     private const float PointSize = 0.1f;
 
+    /// <summary>What each of red, green and blue light counts for to the eye.</summary>
+    private static readonly Vector3 Luminance = new(0.2126f, 0.7152f, 0.0722f);
+
     private static readonly Layers Cover = Layer.Default | GameLayers.Interactable;
 
     /// <summary>How much of a body's height each of the points up it stands for.</summary>
@@ -108,11 +111,11 @@ public sealed partial class Witness
         foreach (var shine in shines.AsSpan(0, count))
         {
             if (IsInCone(shine.Lamp, point))
-                light += LampGain * shine.BrightestOn(box);
+                light += LampGain * shine.BrightestOn(box) * Brightness(shine.Lamp);
         }
 
         if (flashlight is { } beam && IsInCone(beam, point))
-            light += Beam(beam, point);
+            light += Beam(beam, point) * Brightness(beam);
 
         return MathF.Min(light, Brightest);
     }
@@ -132,6 +135,9 @@ public sealed partial class Witness
 
         return beam.Intensity * left * left / (1 + squared * Flashlight.Steepness);
     }
+
+    /// <summary>How bright a lamp's colour looks: a red one gives the eye a fifth of what a white one does.</summary>
+    private static float Brightness(Lamp lamp) => Vector3.Dot(lamp.Colour.Linear, Luminance);
 
     private static bool IsInCone(Lamp lamp, Vector3 point)
     {

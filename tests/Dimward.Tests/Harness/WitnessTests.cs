@@ -129,6 +129,7 @@ public sealed class WitnessTests : Arena
     public enum Sight
     {
         ALitBodyNearInFog,
+        TheSameBodyUnderADeepRedLamp,
         TheSameBodyWhereTheFogLeavesItAnEighthOfItsContrast,
         ALitBodyTooFarOffToNotice,
         ABodyBeforeAShutDoorWithALampBeyondIt,
@@ -137,6 +138,7 @@ public sealed class WitnessTests : Arena
 
     [Theory]
     [InlineData(Sight.ALitBodyNearInFog, true)]
+    [InlineData(Sight.TheSameBodyUnderADeepRedLamp, false)]
     [InlineData(Sight.TheSameBodyWhereTheFogLeavesItAnEighthOfItsContrast, false)]
     [InlineData(Sight.ALitBodyTooFarOffToNotice, false)]
     [InlineData(Sight.ABodyBeforeAShutDoorWithALampBeyondIt, false)]
@@ -150,7 +152,7 @@ public sealed class WitnessTests : Arena
             // Fog that leaves half a body's contrast at 5 m, and 8 % at 17 m.
             var distance = scene switch
             {
-                Sight.ALitBodyNearInFog => 5,
+                Sight.ALitBodyNearInFog or Sight.TheSameBodyUnderADeepRedLamp => 5,
                 Sight.TheSameBodyWhereTheFogLeavesItAnEighthOfItsContrast => 17,
                 Sight.ALitBodyTooFarOffToNotice => 50,
                 _ => 4,
@@ -168,7 +170,8 @@ public sealed class WitnessTests : Arena
             }
             else
             {
-                room.AddChild("Lamp", new(0, 3, distance)).Add(new Lamp { Range = 10 });
+                var colour = scene == Sight.TheSameBodyUnderADeepRedLamp ? Colour.Red : Colour.White;
+                room.AddChild("Lamp", new(0, 3, distance)).Add(new Lamp { Range = 10, Colour = colour });
             }
         });
 
