@@ -15,7 +15,7 @@ public sealed partial class Witness
 
     /// <summary>
     /// How much of the view, in degrees of height, must show the body for a person to notice it: as much as the eye sees sharply
-    /// at once. A smaller patch is a dozen pixels that the eye passes over unless it is already looking there.
+    /// at once. A smaller patch is a score of pixels that the eye passes over unless it is already looking there.
     /// </summary>
     public const float NoticedDegrees = 2;
 
