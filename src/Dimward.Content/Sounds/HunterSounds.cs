@@ -14,7 +14,10 @@ public static class HunterSounds
         take.Thud(take.About(52), 0.075f).Lay();
         take.Knock(Wood, take.About(115), level: 0.55f, weight: 0);
         take.Scrape(0.2f, Ceramic, 330).Lay(0.09f, 0.14f);
-        take.Rattle(Glass, 2900, at: 0.06f, seconds: 0.16f, level: 0.05f);
+
+        // The heel on the tiles and the keys on his belt ring out over the hum of the building, where his tread is lost in it.
+        take.Crack(take.About(2300), 0.008f).Lay(0, 0.5f);
+        take.Rattle(Glass, 2900, at: 0.04f, seconds: 0.24f, level: 0.3f);
         take.Echo(Reverb.Corridor);
     });
 

@@ -12,6 +12,12 @@ public sealed class Gloom : Component
     /// <summary>Things are half lost in the fog at 1 ÷ this many metres; 0 for clear air.</summary>
     public float FogDensity { get; set; } = 0.05f;
 
+    /// <summary>
+    /// The share of a thing's own colour that is left at a distance from the eye, 0..1; the fog makes up the rest. The surface
+    /// shader mixes by this very measure.
+    /// </summary>
+    public float Clarity(float distance) => 1 / (1 + distance * distance * FogDensity * FogDensity);
+
     /// <inheritdoc/>
     protected override void OnEnable() => Run.Graphics.Glooms.Add(this);
 

@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using Dimward.Desktop.Speakers;
-using Dimward.Game;
 using Dimward.Game.Monsters;
 using Dimward.Game.Player;
 
@@ -10,7 +7,7 @@ namespace Dimward.Tests.Harness;
 /// Watches each frame what reaches the player's eyes and ears of every monster that does harm, and judges each blow: a fair one
 /// had its monster seen or heard for long enough in the moments before it.
 /// </summary>
-public sealed class Witness
+public sealed partial class Witness
 {
     /// <summary>How far back he may have noticed the monster that strikes.</summary>
     public const float WindowSeconds = 5;
@@ -20,19 +17,6 @@ public sealed class Witness
 
     /// <summary>A monster this near when he is hurt is the one that struck.</summary>
     private const float StrikingDistance = 3;
-
-    /// <summary>What a lamp must still give at a point for a body there to stand out of the gloom.</summary>
-    private const float LitThreshold = 0.08f;
-
-    /// <summary>The stretch of a sound over which its loudness is taken.</summary>
-    private const float EnvelopeSeconds = 0.05f;
-
-    /// <summary>A clear line stops this short of what it is drawn to, so that the surface itself does not block it.</summary>
-    private const float Clearance = 0.05f;
-
-    private static readonly Layers Cover = Layer.Default | GameLayers.Interactable;
-    private static readonly float[] BodyHeights = [-0.45f, 0, 0.55f];
-    private static readonly ConcurrentDictionary<Sound, float[]> Envelopes = new();
 
     private readonly Play play;
     private readonly Dictionary<SceneObject, Memory> memories = [];
@@ -68,6 +52,9 @@ public sealed class Witness
     /// <summary>Whether the monster was seen in the last frame.</summary>
     public bool Sees(SceneObject monster) => memories.TryGetValue(monster, out var memory) && memory.IsSeen;
 
+    /// <summary>Whether the monster was heard in the last frame.</summary>
+    public bool Hears(SceneObject monster) => memories.TryGetValue(monster, out var memory) && memory.IsHeard;
+
     /// <summary>Where he last saw or heard the monster, if that was within so many seconds.</summary>
     public Vector3? LastKnown(SceneObject monster, float within) =>
         memories.TryGetValue(monster, out var memory) && play.Clock.Now - memory.LastNoticed <= within ? memory.LastPlace : null;
@@ -89,12 +76,9 @@ public sealed class Witness
 
         var (now, frame) = (play.Clock.Now, play.Clock.FrameTime);
         var heard = Hearing(camera.Owner);
+        RouteLight();
         foreach (var memory in memories.Values)
-        {
-            memory.IsSeen = IsInView(camera, memory.Monster);
-            var isNoticed = memory.IsSeen || heard.Contains(memory.Monster);
-            memory.Note(now, frame, isNoticed);
-        }
+            memory.Note(now, frame, heard.TryGetValue(memory.Monster, out var margin) ? margin : null, Sight(camera, memory.Monster));
 
         if (health.currentHealth < knownHealth)
             Judge(now);
@@ -112,135 +96,28 @@ public sealed class Witness
             striker = null;
 
         var noticed = striker?.NoticedSeconds(now) ?? 0;
-        blows.Add(new Blow(striker?.Monster, now, noticed, striker is null || noticed >= NoticeSeconds));
+        var (heardBy, seenBy) = striker?.Margins(now) ?? (null, null);
+        blows.Add(new Blow(striker?.Monster, now, noticed, striker is null || noticed >= NoticeSeconds, heardBy, seenBy));
     }
 
-    // Sight: inside the view, not behind a wall, and either lit itself or dark against something lit.
-    private bool IsInView(Camera camera, SceneObject monster)
-    {
-        if (monster.IfAlive() is null || !monster.IsActive)
-            return false;
-
-        var eye = camera.Owner.Position;
-        var screen = play.Run.ScreenSize;
-        foreach (var height in BodyHeights)
-        {
-            var point = monster.Position + Vector3.Up * height;
-            var shown = camera.ToScreen(point);
-            if (shown.Z <= 0 || shown.X < 0 || shown.Y < 0 || shown.X > screen.X || shown.Y > screen.Y)
-                continue;
-            if (play.Run.Physics.Line(eye, point, Cover) is not null)
-                continue;
-            if (IsLit(point) || IsLitBehind(eye, point))
-                return true;
-        }
-
-        return false;
-    }
-
-    private bool IsLitBehind(Vector3 eye, Vector3 point)
-    {
-        var direction = eye.DirectionTo(point);
-        return play.Run.Physics.Ray(point, direction, play.Run.Graphics.Gloom.FogDensity > 0 ? 1 / play.Run.Graphics.Gloom.FogDensity : 50, Cover)
-            is { } wall && IsLit(wall.Point - direction * Clearance);
-    }
-
-    private bool IsLit(Vector3 point)
-    {
-        foreach (var lamp in play.Run.Graphics.Lamps)
-        {
-            var offset = point - lamp.Owner.Position;
-            var distance = offset.Length();
-            if (lamp.Intensity <= 0 || distance >= lamp.Range)
-                continue;
-
-            var share = 1 - distance * distance / (lamp.Range * lamp.Range);
-            if (lamp.Intensity * share * share < LitThreshold)
-                continue;
-            if (lamp.Cone is { } cone && Vector3.Dot(offset / distance, lamp.Owner.Forward) < MathF.Cos(float.DegreesToRadians(cone / 2)))
-                continue;
-            if (distance <= Clearance || play.Run.Physics.Line(lamp.Owner.Position, point - offset / distance * Clearance, Layer.Default) is null)
-                return true;
-        }
-
-        return false;
-    }
-
-    // Hearing: a monster's own voices, and a scream that calls a hunter, louder at his ears than the level's ambience.
-    private HashSet<SceneObject> Hearing(SceneObject head)
-    {
-        var ears = new Ears(head.Position, head.Right);
-        var audio = play.Run.Audio;
-        var ambience = 0f;
-        var sounds = new List<(SceneObject Source, float Level)>();
-        foreach (ref readonly var voice in audio.Voices)
-        {
-            var speaker = voice.Speaker;
-            if (audio.Holds(speaker))
-                continue;
-
-            var gains = ears.Hear(speaker);
-            var level = voice.Volume * speaker.Volume * audio.GainOf(speaker.Group) * MathF.Max(gains.X, gains.Y)
-                * Loudness(voice.Sound, voice.Position);
-            if (speaker.Owner.Get<Gloom>() is not null)
-                ambience += level;
-            else
-                sounds.Add((speaker.Owner, level));
-        }
-
-        var heard = new HashSet<SceneObject>();
-        foreach (var (source, level) in sounds)
-        {
-            if (level <= ambience)
-                continue;
-            if (memories.Keys.FirstOrDefault(source.IsWithin) is { } monster)
-                heard.Add(monster);
-
-            // A scream also tells of the hunters that it calls.
-            if (screamers.Find(screamer => source.IsWithin(screamer.Owner)) is { } screamer)
-                heard.UnionWith(memories.Values.Where(memory => memory.Answers(screamer.Owner)).Select(memory => memory.Monster));
-        }
-
-        return heard;
-    }
-
-    /// <summary>How loud a sound is around a point of it: the root mean square of its samples there.</summary>
-    private static float Loudness(Sound sound, double position)
-    {
-        var envelope = Envelopes.GetOrAdd(sound, MakeEnvelope);
-        return envelope.Length == 0 ? 0 : envelope[Math.Clamp((int)(position / EnvelopeSeconds), 0, envelope.Length - 1)];
-    }
-
-    private static float[] MakeEnvelope(Sound sound)
-    {
-        var samples = sound.Samples;
-        var block = Math.Max(1, (int)(sound.SampleRate * EnvelopeSeconds));
-        var envelope = new float[(samples.Length + block - 1) / block];
-        for (var i = 0; i < envelope.Length; i++)
-        {
-            var stretch = samples.Slice(i * block, Math.Min(block, samples.Length - i * block));
-            var sum = 0.0;
-            foreach (var sample in stretch)
-                sum += (double)sample * sample;
-
-            envelope[i] = (float)Math.Sqrt(sum / stretch.Length) / Sound.FullScale;
-        }
-
-        return envelope;
-    }
-
-    /// <summary>A blow, and for how long within the window before it he had noticed the monster that struck; none for a blow from the world.</summary>
-    public sealed record Blow(SceneObject? Monster, double Time, float NoticedSeconds, bool IsWarned);
+    /// <summary>
+    /// A blow, and for how long within the window before it he had noticed the monster that struck; none for a blow from the world.
+    /// The margins are the middle ones of the moments in which he heard it (in decibels over what masked it) and saw it (as the
+    /// share of full contrast that it showed).
+    /// </summary>
+    public sealed record Blow(SceneObject? Monster, double Time, float NoticedSeconds, bool IsWarned, float? HeardBy = null, float? SeenBy = null);
 
     private sealed class Memory(SceneObject monster, EnemyAI? hunter, bool doesHarm)
     {
-        public bool DoesHarm => doesHarm;
+        private readonly Queue<Moment> moments = new();
 
-        private readonly Queue<(double Time, float Seconds)> moments = new();
+        public bool DoesHarm => doesHarm;
 
         public SceneObject Monster => monster;
 
-        public bool IsSeen { get; set; }
+        public bool IsSeen { get; private set; }
+
+        public bool IsHeard { get; private set; }
 
         public double LastNoticed { get; private set; } = double.NegativeInfinity;
 
@@ -251,11 +128,12 @@ public sealed class Witness
         /// <summary>Whether a scream from there brings it.</summary>
         public bool Answers(SceneObject screamer) => hunter is not null && screamer.DistanceTo(monster) <= hunter.screamInvestigationRange;
 
-        public void Note(double now, float seconds, bool isNoticed)
+        public void Note(double now, float seconds, float? heardBy, float? seenBy)
         {
-            if (isNoticed)
+            (IsHeard, IsSeen) = (heardBy is not null, seenBy is not null);
+            if (IsHeard || IsSeen)
             {
-                moments.Enqueue((now, seconds));
+                moments.Enqueue(new Moment(now, seconds, heardBy, seenBy));
                 (LastNoticed, LastPlace, FirstNoticed) = (now, monster.Position, Math.Min(FirstNoticed, now));
             }
 
@@ -263,7 +141,20 @@ public sealed class Witness
                 moments.Dequeue();
         }
 
-        public float NoticedSeconds(double now) => moments.Where(moment => moment.Time >= now - WindowSeconds).Sum(moment => moment.Seconds);
+        public float NoticedSeconds(double now) => Recent(now).Sum(moment => moment.Seconds);
+
+        public (float? Heard, float? Seen) Margins(double now) =>
+            (Middle(Recent(now).Select(moment => moment.HeardBy)), Middle(Recent(now).Select(moment => moment.SeenBy)));
+
+        private IEnumerable<Moment> Recent(double now) => moments.Where(moment => moment.Time >= now - WindowSeconds);
+
+        private static float? Middle(IEnumerable<float?> margins)
+        {
+            var sorted = margins.OfType<float>().Order().ToList();
+            return sorted.Count == 0 ? null : sorted[sorted.Count / 2];
+        }
+
+        private readonly record struct Moment(double Time, float Seconds, float? HeardBy, float? SeenBy);
     }
 
     private sealed class Watcher(Action look) : Behaviour

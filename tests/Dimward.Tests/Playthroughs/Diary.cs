@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dimward.Game.Monsters;
 using Dimward.Game.Player;
 using Dimward.Game.Puzzles;
@@ -10,6 +11,8 @@ internal sealed class Diary(Play play)
     private const float LongestLife = 20 * 60;
 
     private readonly List<string> entries = [];
+    private readonly List<float> heardBy = [];
+    private readonly List<float> seenBy = [];
     private float seconds;
     private float lifeBegan;
 
@@ -81,7 +84,13 @@ internal sealed class Diary(Play play)
         Assert.True(seconds - lifeBegan < LongestLife, "He is getting nowhere");
     }
 
-    public override string ToString() => $"{seconds / 60:F1} minutes, {Chases} chases, {Blows} blows ({Unwarned} unwarned), {Deaths} deaths";
+    public override string ToString() =>
+        $"{seconds / 60:F1} minutes, {Chases} chases, {Blows} blows ({Unwarned} unwarned; struck by a monster heard {Middle(heardBy, "F1")} dB"
+        + $" over what masked it, seen at {Middle(seenBy, "F2")} of full contrast), {Deaths} deaths";
+
+    /// <summary>The middle figure of the blows', or a dash for none.</summary>
+    private static string Middle(List<float> margins, string format) =>
+        margins.Count == 0 ? "-" : margins.Order().ElementAt(margins.Count / 2).ToString(format, CultureInfo.InvariantCulture);
 
     private void NoteChase(bool isHunted)
     {
@@ -99,13 +108,20 @@ internal sealed class Diary(Play play)
 
     private void NoteBlow(bool isFatal, Witness.Blow blow)
     {
-        var from = blow.Monster is { } monster ? $" from {monster.Name}, noticed for {blow.NoticedSeconds:F1} s" : "";
+        var from = blow.Monster is { } monster ? $" from {monster.Name}, noticed for {blow.NoticedSeconds:F1} s{Margins(blow)}" : "";
         Note($"blow {++Blows} at {play.Feet:F1}{from}{(blow.IsWarned ? "" : ", unwarned")}");
         if (!blow.IsWarned)
             Unwarned++;
+        if (blow.HeardBy is { } heard)
+            heardBy.Add(heard);
+        if (blow.SeenBy is { } seen)
+            seenBy.Add(seen);
         if (isFatal)
             Note($"death {++Deaths}");
     }
+
+    private static string Margins(Witness.Blow blow) =>
+        (blow.HeardBy is { } heard ? $", heard by {heard:F1} dB" : "") + (blow.SeenBy is { } seen ? $", seen at {seen:F2}" : "");
 
     private sealed class Watcher(Action look) : Behaviour
     {

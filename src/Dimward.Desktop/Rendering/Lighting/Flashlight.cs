@@ -9,6 +9,9 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
 {
     public const int TextureUnit = 1;
 
+    /// <summary>The beam is halved at 1 ÷ √this metres: it carries farther than a bare lamp, being thrown by a reflector.</summary>
+    public const float Steepness = 0.075f;
+
     private const uint MapSide = 512;
     private const float Near = 0.1f;
     private const float ArmsLength = 1.5f;

@@ -28,6 +28,7 @@ internal readonly record struct PackedLamp(Vector128<int> First, Vector128<int> 
         #define CONE_SHARPNESS {ConeSharpness:F2}
         #define PENUMBRA {Penumbra:F2}
         #define LAMP_STEEPNESS {Steepness:F2}
+        #define BEAM_STEEPNESS {Flashlight.Steepness:F3}
         """;
 
     /// <summary>A lamp without cone or window has so few numbers that each gets a word to itself, and needs no unpacking.</summary>

@@ -131,7 +131,7 @@ vec3 addBeam(float range, float noise)
     vec3 toSource = beamSource - place;
     float distanceSquared = dot(toSource, toSource) + 1e-4;
     float lit = max(unshadowed(at * 0.5 + 0.5, noise), saturate(1.0 + (range - shadowDistance) * 0.5));
-    receive(beamLight, shape * lit * falloff(distanceSquared, beamPerRangeSquared, 0.075), toSource, inversesqrt(distanceSquared), 0.22);
+    receive(beamLight, shape * lit * falloff(distanceSquared, beamPerRangeSquared, BEAM_STEEPNESS), toSource, inversesqrt(distanceSquared), 0.22);
     return beamLight * (shape * min(range, 8.0) * fogDensity * 0.025);
 }
 
@@ -154,6 +154,7 @@ vec3 shade(vec3 outwards, vec3 skin, vec3 coat, float noise)
 
     // Dirt is dark and dull, so the picture's brightness breaks up the highlights.
     vec3 light = toLinear(skin) * (toLinear(coat) * diffuse + glow) + glint * squared(gloss * skin.g);
+    // The fog takes what Gloom.Clarity does not leave.
     vec3 seen = mix(fogColour, toScreen(light), 1.0 / (1.0 + rangeSquared * squared(fogDensity)));
     return seen + haze * (1.0 - seen);
 }
