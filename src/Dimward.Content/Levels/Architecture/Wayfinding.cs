@@ -10,6 +10,9 @@ public enum Arrow
     Left = -90,
     Ahead = 0,
     Right = 90,
+
+    /// <summary>Down the flight, or whatever else is under the sign.</summary>
+    Down = 180,
 }
 
 /// <summary>The signs and plans by which a stranger finds his way. Each call paints a new texture.</summary>
