@@ -45,6 +45,32 @@ public sealed class WayfindingTests
         Assert.InRange(play.Player.Owner.Position.Y, Building.StoreyHeight, Building.StoreyHeight + play.Player.standHeight);
     }
 
+    /// <summary>Where each way comes into the drain: the west tunnel, the lift landing and the east tunnel.</summary>
+    public static TheoryData<float> DrainMouths => [9.1f, 17.6f, 31.1f];
+
+    [Theory]
+    [MemberData(nameof(DrainMouths))]
+    public void Coming_into_the_drain_he_sees_the_west_end_named_on_his_left_and_the_east_end_on_his_right(float x)
+    {
+        using var play = Ordeal.Begin("BoilerHouse").WithoutMonsters().Unbar();
+        play.StandOn(new Vector3(x, 0, 27.6f)).Frames(3).LookAt(new Vector3(x, 1.4f, 31.4f));
+
+        var paint = play.Stage.Named("Building")!.Children.SelectMany(room => room.Children)
+            .Where(thing => thing.Name is "West end paint" or "East end paint")
+            .Where(thing => MathF.Abs(thing.Position.X - x) < 3)
+            .ToList();
+        var west = Assert.Single(paint, thing => thing.Name == "West end paint");
+        var east = Assert.Single(paint, thing => thing.Name == "East end paint");
+        Assert.All(paint, thing =>
+        {
+            Assert.InRange(AwayFromView(play, thing.Position), 0, InPlainView);
+            Assert.Null(play.Run.Physics.Line(Eye(play), thing.Position, Warden.Solids));
+        });
+
+        var right = play.Player.playerCamera!.Owner.Rotation.Turn(Vector3.Right);
+        Assert.True(Vector3.Dot(west.Position - east.Position, right) < 0, "The west end is named to the right of the east end");
+    }
+
     private static Vector3 Eye(Play play) => play.Player.playerCamera!.Owner.Position;
 
     private static float AwayFromView(Play play, Vector3 point)
