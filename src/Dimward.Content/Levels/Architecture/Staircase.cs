@@ -30,6 +30,12 @@ public static class Staircase
             stairs, HalfWidth, new(-HalfWidth / 2, FlightRise, HalfLanding + Going), new(-HalfWidth / 2, 2 * FlightRise, Landing + Going));
     }
 
+    /// <summary>
+    /// Under the edge of the upper landing, over the foot of the lower flight and facing up it: there a sign is seen from the half
+    /// landing, where the flight up and the flight down start side by side.
+    /// </summary>
+    public static Spot OverFoot(Spot entry) => entry.Moved(new(HalfWidth / 2, Building.RoomHeight, Landing));
+
     /// <summary>Feet go on a slope over the edges of the steps, so that the view does not jolt at each.</summary>
     internal static void AddSlope(SceneObject stairs, float width, Vector3 foot, Vector3 head)
     {

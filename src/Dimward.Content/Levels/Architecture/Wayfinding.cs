@@ -10,6 +10,9 @@ public enum Arrow
     Left = -90,
     Ahead = 0,
     Right = 90,
+
+    /// <summary>Down the flight, or whatever else is under the sign.</summary>
+    Down = 180,
 }
 
 /// <summary>The signs and plans by which a stranger finds his way. Each call paints a new texture.</summary>
@@ -19,6 +22,8 @@ public static class Wayfinding
     private const int Ink = 0x1C2C40;
     private const int Corridor = 0x9CAC98;
     private const int Here = 0xC02418;
+    private const int Limewash = 0xD6D2C2;
+    private const string Pointer = "M0-30L25 0H9V28H-9V0H-25Z";
 
     /// <summary>A board for a wall, 1.7 m wide, with a line for each place.</summary>
     public static Model Directions(params (Arrow Arrow, Words Place)[] lines)
@@ -29,11 +34,41 @@ public static class Wayfinding
             for (var row = 0; row < lines.Length; row++)
             {
                 var ((arrow, place), y) = (lines[row], Margin + (row + 0.5f) * LineHeight);
-                pen.Fill(Here).At(56, y, (float)arrow, () => pen.Path("M0-30L25 0H9V28H-9V0H-25Z"))
+                pen.Fill(Here).At(56, y, (float)arrow, () => pen.Path(Pointer))
                     .Fill(Ink).Text(place.English, 300, y, 50, 380).Text(place.Russian, 626, y, 32, 240);
             }
         });
         return Mounted(face, 1.7f);
+    }
+
+    /// <summary>The name of an end of a long works passage, painted through a stencil onto its wall there, 1.6 m across.</summary>
+    public static Model Stencil(Words end) => Stencil(end, null, null);
+
+    /// <summary>The way to an end of a long works passage, painted like <see cref="Stencil(Words)"/>, with what lies there.</summary>
+    public static Model Stencil(Words end, Words holds, Arrow arrow) => Stencil(end, $"{holds.English} · {holds.Russian}", arrow);
+
+    private static Model Stencil(Words end, string? holds, Arrow? arrow)
+    {
+        const int Width = 640, Height = 260, ArrowRoom = 150, Gap = 24;
+        var (middle, room) = arrow switch
+        {
+            Arrow.Left => ((Width + ArrowRoom) / 2, Width - ArrowRoom - Gap),
+            Arrow.Right => ((Width - ArrowRoom) / 2, Width - ArrowRoom - Gap),
+            _ => (Width / 2, Width - Gap),
+        };
+        var top = holds is null ? 37 : 0;
+        var face = Painting.Single(Width, Height, Limewash, opacity: 0).Draw(pen =>
+        {
+            pen.Fill(Limewash).Text(end.English, middle, top + 62, 76, room).Text(end.Russian, middle, top + 140, 50, room);
+            if (holds is not null)
+                pen.Text(holds, middle, 214, 38, room);
+            if (arrow is { } way)
+            {
+                var x = way == Arrow.Left ? ArrowRoom / 2 : Width - ArrowRoom / 2;
+                pen.At(x, Height / 2f, (float)way, () => pen.Scaled(2.6f, () => pen.Path(Pointer)));
+            }
+        }).Erase(0.4f, Noise.Grit(3).Ramp(0.6f, 0.9f)).Erase(0.35f, Noise.Blotches(6).Ramp(0.65f, 0.9f));
+        return Model.Build(m => Decals.Stuck(m, face, 1.6f));
     }
 
     /// <summary>A plan of one storey for a wall, 1.9 m wide and with north up, that may mark where the reader stands.</summary>

@@ -1,5 +1,6 @@
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
+using Dimward.Content.Screens;
 using Dimward.Content.Sounds;
 using Dimward.Content.Templates;
 using Dimward.Content.Textures;
@@ -28,7 +29,7 @@ public sealed partial class BoilerHouseLevel
         var bend = Building.Room("West tunnel, bend", Tunnel, (2, 10.2f), (23.2f, 25.4f), height: TunnelHeight);
         var last = Building.Room("West tunnel, north", Tunnel, (8, 10.2f), (25.4f, DrainSouth), height: TunnelHeight);
         Building.Join(bunker, first, bend, last, drain);
-        bunker.Put(Signs.Plaque("TO THE DRAIN", "К КОЛЛЕКТОРУ"), bunker.North(3.1f).Up(2.7f));
+        bunker.Put(ToTheDrain(Names.WestEnd), bunker.North(3.1f).Up(2.7f));
         drain.Put(Waterworks.Kerb(2), drain.At(9.1f, DrainSouth));
 
         Pipe(bend, 0.16f, new(2.3f, 0, 18.4f), new(2.3f, 1.9f, 18.4f), new(2.3f, 1.9f, 25.1f),
@@ -49,7 +50,7 @@ public sealed partial class BoilerHouseLevel
         var recess = Building.Room("Meter recess", Tunnel, (32.2f, 35), (21, 24.4f), height: TunnelHeight);
         Building.Join(pumps, tunnel, drain);
         Building.Join(tunnel, recess);
-        pumps.Put(Signs.Plaque("TO THE DRAIN", "К КОЛЛЕКТОРУ"), pumps.North(31.1f).Up(2.6f));
+        pumps.Put(ToTheDrain(Names.EastEnd), pumps.North(31.1f).Up(2.6f));
         drain.Put(Waterworks.Kerb(2), drain.At(31.1f, DrainSouth));
 
         Pipe(tunnel, 0.16f, new(30.3f, 0, 17.4f), new(30.3f, 1.95f, 17.4f), new(30.3f, 1.95f, 27.6f), new(30.3f, 0, 27.6f));
@@ -78,7 +79,7 @@ public sealed partial class BoilerHouseLevel
             room.Put(Pipes.Along(0.03f, new(-5, 0, 0), new(5, 0, 0)), room.North(room.Extent.Centre.X).Ahead(0.08f).Up(2.45f));
         }
 
-        middle.Put(Signs.AshScrawl("MIND WHERE YOU TREAD", "СМОТРИ ПОД НОГИ"), middle.North(16.2f).Up(1.6f));
+        middle.Put(Signs.AshScrawl("MIND WHERE YOU TREAD", "СМОТРИ ПОД НОГИ"), middle.North(22).Up(1.6f));
         middle.Put(Clutter.RustyBarrel, middle.At(22.6f, 30.9f));
         middle.Put(Seats.Wheelchair, middle.At(20.6f, 28.7f, 65));
         west.Put(Clinic.ShroudedBody, west.At(5.3f, 30.2f, 20));
@@ -96,12 +97,36 @@ public sealed partial class BoilerHouseLevel
         }
     }
 
+    /// <summary>Over a tunnel into the drain, the plate that says which of its ends the tunnel comes out at.</summary>
+    private static Model ToTheDrain(Words end) =>
+        Signs.Plaque("TO THE DRAIN", "К КОЛЛЕКТОРУ", $"{end.English} · {end.Russian}");
+
+    /// <summary>
+    /// The drain's reaches look alike, so across from each way in (the west tunnel, the lift landing, the east tunnel) paint on the
+    /// wall names the end that is here, and says which way the others lie and what they hold.
+    /// </summary>
+    private static void PaintEnds(Room west, Room middle, Room east)
+    {
+        var (westEnd, toWest) = (Wayfinding.Stencil(Names.WestEnd), Wayfinding.Stencil(Names.WestEnd, Names.Cistern, Arrow.Left));
+        var (eastEnd, toEast) = (Wayfinding.Stencil(Names.EastEnd), Wayfinding.Stencil(Names.EastEnd, Names.AshPit, Arrow.Right));
+        Paint(west, 7.1f, westEnd, "West end");
+        Paint(west, 9.1f, toEast, "East end");
+        Paint(middle, 16.5f, toWest, "West end");
+        Paint(middle, 18.7f, toEast, "East end");
+        Paint(east, 31, toWest, "West end");
+        Paint(east, 33, eastEnd, "East end");
+
+        // Above the slime.
+        static void Paint(Room reach, float x, Model stencil, string end) =>
+            reach.Add(stencil.ToObject($"{end} paint", isStatic: true), reach.North(x).Up(1.4f).For(stencil));
+    }
+
     /// <returns>The fall of its grate.</returns>
     private SceneEvent Cistern(Room drain)
     {
         var room = Building.Room("Cistern", Slimy, (6, 16), (DrainNorth, 40), height: 5.2f);
         var way = Building.Doorway(drain, room, at: 11.5f);
-        drain.Put(Signs.Plaque("CISTERN", "ОТСТОЙНИК"), way.Outside.Aside(1.25f).Up(1.7f));
+        drain.Put(Signs.Plaque(Names.Cistern.English, Names.Cistern.Russian), way.Outside.Aside(1.25f).Up(1.7f));
         Flood(room);
         room.Put(Waterworks.Pier(room.Height), room.At(9, 34.4f), room.At(13, 34.4f), room.At(9, 37.2f), room.At(13, 37.2f));
         var sluice = Waterworks.Sluice.ShowOn(room.Add("Sluice", room.North(11)));
@@ -126,7 +151,7 @@ public sealed partial class BoilerHouseLevel
             drain.Put(Waterworks.Kerb(1.6f), drain.At(x, DrainNorth));
         }
 
-        drain.Put(Signs.Plaque("ASH PIT", "ЗОЛЬНИК"), drain.North(27.2f).Up(1.7f));
+        drain.Put(Signs.Plaque(Names.AshPit.English, Names.AshPit.Russian), drain.North(27.2f).Up(1.7f));
         room.Put(Stokers.BulbHoard, room.At(27, 37.7f), room.At(23.2f, 37.8f, 100), room.At(30.9f, 35, 200));
         room.Put(Stokers.HangingBulbs, room.Ceiling(25, 35.6f), room.Ceiling(29, 36.4f, 120), room.Ceiling(27, 33.6f, 250));
         room.Shine("Embers", room.At(27, 37).Up(0.8f), 0xFF7038, intensity: 0.9f, range: 6);

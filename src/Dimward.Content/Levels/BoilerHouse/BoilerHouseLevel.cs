@@ -46,6 +46,7 @@ public sealed partial class BoilerHouseLevel : Level
         var (west, middle, east) = Drain();
         WestTunnel(bunker, west);
         EastTunnel(pumps, east);
+        PaintEnds(west, middle, east);
         Cistern(west).Add(Survivor.Objective(Story.OpenCistern));
         var lair = AshPit(east);
 

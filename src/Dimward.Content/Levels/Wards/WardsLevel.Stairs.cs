@@ -32,6 +32,10 @@ public sealed partial class WardsLevel
             corridor.Hang(Light.Pendant with { Intensity = 0.5f, Range = 4 }, corridor.Middle.Up(corridor.Height));
         }
 
+        // Turning round on the half landing, he faces the flight down; the board over its foot sends him up the other.
+        var parting = Wayfinding.Directions((Arrow.Right, Names.UpperFloor), (Arrow.Down, Names.GroundFloor));
+        stairs.Add(parting.ToObject("Floors board", isStatic: true), Staircase.OverFoot(entry).Up(-parting.Extent.Max.Y));
+
         stairs.Hang(Light.Caged with { Intensity = 1.1f, Range = 7.5f }, Right(1.3f).Up(2.4f));
         stairs.Hang(Light.Pendant, entry.Moved(new(0, Staircase.Height, 2.4f)));
         stairs.Put(Decor.Landscape, Right(3.2f).Up(2.6f), Left(3.4f).Up(4.6f));
