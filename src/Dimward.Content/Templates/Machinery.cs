@@ -1,9 +1,11 @@
 using Dimward.Content.Glue;
+using Dimward.Content.Glue.Props;
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
 using Dimward.Content.Screens;
 using Dimward.Content.Sounds;
 using Dimward.Content.Textures;
+using Dimward.Game.Items;
 using Dimward.Game.Puzzles;
 
 namespace Dimward.Content.Templates;
@@ -105,7 +107,8 @@ public sealed class Machinery(Survivor survivor)
                 () => survivor.Say(new("It's live! I need an insulated cutter.", "Под током! Нужны кусачки с изоляцией.")),
             },
         });
-        box.Usable(interlock.TryInteract);
+        var withCutter = new Words("Live interlock: cut it with the wire cutter", "Блокировка под током: перекусить кусачками");
+        box.With(new ToolPrompt(WireCutter.IsWireCutterInHand, withCutter)).Usable(interlock.TryInteract);
         return interlock.onInteractWithTool;
     }
 

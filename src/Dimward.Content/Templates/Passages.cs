@@ -93,7 +93,9 @@ public sealed class Passages(Survivor survivor)
             interactionEffect = way.From.Add("Chips", spot).Emitting(Chips, Vector3.Up * 1.2f),
             onAxeInteract = { boards.Destroy, () => remains.SetActive(true), () => survivor.Voice.PlayOnce(ItemSounds.Axe) },
         });
-        boards.Prompting(new("Boards: an axe would do", "Доски: нужен топор"), 1.75f).Usable(() =>
+        boards.Prompting(new("Boards: an axe would do", "Доски: нужен топор"), 1.75f)
+            .With(new ToolPrompt(AxeItem.IsAxeInHand, new("Boards: break them with the axe", "Доски: разбить топором")))
+            .Usable(() =>
         {
             if (!AxeItem.IsAxeInHand())
                 survivor.Say(new("Nailed fast. I need an axe in my hand.", "Заколочено намертво. Надо взять в руки топор."));
@@ -125,6 +127,7 @@ public sealed class Passages(Survivor survivor)
         });
         metal.onInteractWithTool.Add(metal.DestroyStructure);
         grate.Prompting(new("Jagged grate: not without a crowbar", "Острая решётка: только монтировкой"), height * 0.8f)
+            .With(new ToolPrompt(CrowbarItem.IsCrowbarInHand, new("Jagged grate: prise it off with the crowbar", "Острая решётка: сорвать монтировкой")))
             .Usable(metal.TryInteract);
         return metal;
     }

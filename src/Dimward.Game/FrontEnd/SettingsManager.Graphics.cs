@@ -14,7 +14,9 @@ public sealed partial class SettingsManager
     public void SetGraphicsQuality(int qualityIndex)
     {
         var level = QualityLevel.Nearest(qualityIndex);
-        Run.Preferences.SetInt(graphicsQualityParam, level);
+        if (!isRestoring)
+            Run.Preferences.SetInt(graphicsQualityParam, level);
+
         ApplyGraphicsQuality(level);
     }
 
@@ -40,15 +42,16 @@ public sealed partial class SettingsManager
         Log.Info($"Graphics quality set to: {level.Name}");
     }
 
+    /// <summary>Picking the same level again under its new name applies it again, but is no choice to store.</summary>
     private void UpdateGraphicsDropdownLocalization()
     {
-        if (graphicsDropdown is null)
+        if (graphicsDropdown is not { } dropdown)
             return;
 
-        var chosen = graphicsDropdown.Index;
-        graphicsDropdown.ClearOptions();
-        graphicsDropdown.AddOptions(QualityLevel.All.Select(level => level.Name));
-        graphicsDropdown.Index = chosen;
+        var chosen = dropdown.Index;
+        dropdown.ClearOptions();
+        dropdown.AddOptions(QualityLevel.All.Select(level => level.Name));
+        Restoring(() => dropdown.Index = chosen);
     }
 
     /// <summary>Every scene starts on these, whatever the stored level says about them.</summary>

@@ -35,6 +35,10 @@ public sealed partial class SettingsManager : Behaviour
     /// <summary>Set in levels, where the settings window pauses play.</summary>
     public bool isGame;
 
+    // While the controls are set to what is stored, their setters apply it but store nothing: that is no choice of the player's,
+    // and storing it would write this start's values over whatever the file holds when the game quits.
+    private bool isRestoring;
+
     public static SettingsManager? Instance => Sole<SettingsManager>.Instance;
 
     /// <summary>The mixer's level for a slider's volume of 0..1.</summary>
@@ -44,6 +48,11 @@ public sealed partial class SettingsManager : Behaviour
     public void OpenSettings(bool isOpen)
     {
         SwitchFromMenu(SettingsWindow, isOpen);
+
+        // What was chosen there is kept at once, so that a crash later in play does not lose it.
+        if (!isOpen)
+            Run.Preferences.Flush();
+
         if (!isGame)
             return;
 
@@ -60,19 +69,19 @@ public sealed partial class SettingsManager : Behaviour
 
     public void SetMusicVolume(float volume)
     {
-        Run.Preferences.SetFloat(musicVolumeParam, volume);
+        Store(musicVolumeParam, volume);
         ApplyMusicVolume(volume);
     }
 
     public void SetSoundVolume(float volume)
     {
-        Run.Preferences.SetFloat(soundVolumeParam, volume);
+        Store(soundVolumeParam, volume);
         ApplySoundVolume(volume);
     }
 
     public void SetSensitivity(float sensitivity)
     {
-        Run.Preferences.SetFloat(sensitivityParam, sensitivity);
+        Store(sensitivityParam, sensitivity);
         sensitivity_Set = sensitivity;
     }
 
@@ -101,9 +110,14 @@ public sealed partial class SettingsManager : Behaviour
 
     protected override void OnQuit() => Run.Preferences.Flush();
 
-    protected override void OnDestroy() => LocalizationManager.Instance?.OnLanguageChanged.Unlisten(UpdateGraphicsDropdownLocalization);
+    /// <summary>A scene left from the pause leaves its settings window too.</summary>
+    protected override void OnDestroy()
+    {
+        LocalizationManager.Instance?.OnLanguageChanged.Unlisten(UpdateGraphicsDropdownLocalization);
+        Run.Preferences.Flush();
+    }
 
-    private void LoadSettings()
+    private void LoadSettings() => Restoring(() =>
     {
         ApplyMusicVolume(Load(Required(musicSlider), musicVolumeParam, DefaultVolume));
         ApplySoundVolume(Load(Required(soundSlider), soundVolumeParam, DefaultVolume));
@@ -114,6 +128,25 @@ public sealed partial class SettingsManager : Behaviour
         var level = StoredQualityLevel;
         graphicsDropdown.Index = level;
         ApplyGraphicsQuality(level);
+    });
+
+    private void Restoring(Action restore)
+    {
+        isRestoring = true;
+        try
+        {
+            restore();
+        }
+        finally
+        {
+            isRestoring = false;
+        }
+    }
+
+    private void Store(string key, float value)
+    {
+        if (!isRestoring)
+            Run.Preferences.SetFloat(key, value);
     }
 
     /// <summary>Gives what the slider makes of the stored value, since a damaged file may hold any number.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Dimward.Tests.Engine.Storage;
 
@@ -30,12 +31,67 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("[7]")]
     [InlineData("null")]
     [InlineData("1e999")]
-    public void A_value_that_is_no_finite_number_reads_as_absent(string value)
+    public void A_value_that_is_no_finite_number_reads_as_absent_warns_once_and_stays_in_the_file(string value)
     {
         File.WriteAllText(FilePath, $$"""{ "Key": {{value}} }""");
-        using var play = Launch();
+        var play = Launch();
 
         Assert.Equal((0.8f, 3), (play.Run.Preferences.GetFloat("Key", 0.8f), play.Run.Preferences.GetInt("Key", 3)));
+        Assert.Equal(0.8f, play.Run.Preferences.GetFloat("Key", 0.8f));
+        var warning = Assert.Single(play.Log);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains($"Key holds {value} where", warning.Text);
+
+        play.Run.Preferences.SetInt("Views", 1);
+        play.Dispose();
+        Assert.Equal($$"""{"Key":{{value}},"Views":1}""", Compact(File.ReadAllText(FilePath)));
+    }
+
+    [Fact]
+    public void A_save_lays_only_what_this_run_stored_onto_what_the_file_holds_by_then()
+    {
+        File.WriteAllText(FilePath, """{ "Music": 0.5, "Sound": 0.5, "Gone": 1 }""");
+        var play = Launch();
+        play.Run.Preferences.SetFloat("Music", 0.25f);
+        play.Run.Preferences.SetFloat("Gone", float.NaN);
+
+        // Another copy of the game saves in the meantime, or the player edits the file.
+        File.WriteAllText(FilePath, """{ "Music": 1, "Sound": 0.1, "Gone": 2, "Views": 3 }""");
+        play.Dispose();
+
+        Assert.Equal("""{"Music":0.25,"Sound":0.1,"Views":3}""", Compact(File.ReadAllText(FilePath)));
+    }
+
+    [Fact]
+    public void A_run_that_stored_nothing_leaves_the_file_as_it_is()
+    {
+        File.WriteAllText(FilePath, """{ "Music": 0.5 }""");
+        var play = Launch();
+        Assert.Equal(0.5f, play.Run.Preferences.GetFloat("Music"));
+
+        File.WriteAllText(FilePath, """{"Music":1}""");
+        play.Run.Preferences.Flush();
+        play.Dispose();
+
+        Assert.Equal("""{"Music":1}""", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void No_damaged_copy_is_ever_replaced_whether_found_at_a_start_or_at_a_save()
+    {
+        File.WriteAllText(FilePath, "first {");
+        Launch().Dispose();
+        File.WriteAllText(FilePath, "second {");
+        var play = Launch();
+
+        play.Run.Preferences.SetInt("Views", 2);
+        File.WriteAllText(FilePath, "third {");
+        play.Dispose();
+
+        Assert.Equal(
+            ["first {", "second {", "third {"],
+            Enumerable.Range(1, 3).Select(number => File.ReadAllText(Preferences.DamagedCopyOf(FilePath, number))));
+        Assert.Equal("""{"Views":2}""", Compact(File.ReadAllText(FilePath)));
     }
 
     [Theory]
@@ -81,11 +137,13 @@ public sealed class PreferencesTests : IDisposable
     [InlineData(true)]
     public void A_file_that_cannot_be_read_or_set_aside_is_warned_about_once_and_never_written_over(bool isDamaged)
     {
-        // A link to itself cannot be read even by the administrator, as a file of another user's cannot by the player.
+        // A link to itself cannot be read even by the administrator, as a file of another user's cannot by the player; folders
+        // in the place of every damaged copy leave a damaged file no name to go to.
         if (isDamaged)
         {
             File.WriteAllText(FilePath, """{ "Sensitivity": 2""");
-            Directory.CreateDirectory($"{FilePath}.damaged");
+            for (var number = 1; number <= Preferences.MostDamagedCopies; number++)
+                Directory.CreateDirectory(Preferences.DamagedCopyOf(FilePath, number));
         }
         else
         {
@@ -126,6 +184,8 @@ public sealed class PreferencesTests : IDisposable
             return draft;
         }
     }
+
+    private static string Compact(string json) => JsonSerializer.Serialize(JsonDocument.Parse(json).RootElement);
 
     private Play Launch(string? dataFolder = null) => Play.In(_ => { }, Play.Defaults with { DataFolder = dataFolder ?? folder.FullName });
 }

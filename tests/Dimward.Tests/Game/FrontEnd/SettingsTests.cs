@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Dimward.Game.FrontEnd;
 
 namespace Dimward.Tests.Game.FrontEnd;
@@ -35,6 +36,50 @@ public sealed class SettingsTests
             MathF.Round(play.Run.Audio.GetDecibels(Mixer, "MusicVolume"), 2),
             MathF.Round(play.Run.Audio.GetDecibels(Mixer, "SoundVolume"), 2),
             Settings.sensitivity_Set);
+    }
+
+    [Fact]
+    public void A_run_stores_only_what_the_player_changed_and_keeps_what_the_file_holds_for_the_rest()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var file = Path.Combine(folder.FullName, "preferences.json");
+        File.WriteAllText(file, """{ "MusicVolume": 0.3, "SoundVolume": 0.2, "Sensitivity": "0.4", "GraphicsQuality": 2 }""");
+        var play = Play.Through([Menu], Play.Defaults with { DataFolder = folder.FullName });
+        Assert.Equal((0.3f, 1, 2), (Settings.musicSlider!.Value, Settings.sensitivity_Set, Settings.graphicsDropdown!.Index));
+
+        // A second copy of the game saves, or the player edits the file, while this one runs.
+        File.WriteAllText(file, """{ "MusicVolume": 0.1, "SoundVolume": 0.1, "Sensitivity": 0.5, "GraphicsQuality": 1 }""");
+        Settings.soundSlider!.Value = 0.6f;
+        play.Focus(false).Focus(true);
+        LocalizationManager.Instance!.SetLanguage(0);
+        play.Dispose();
+
+        var saved = JsonSerializer.Serialize(JsonDocument.Parse(File.ReadAllText(file)).RootElement);
+        Assert.Equal("""{"MusicVolume":0.1,"SoundVolume":0.6,"Sensitivity":0.5,"GraphicsQuality":1,"Language":0}""", saved);
+        Assert.Contains(play.Log, line => line.Level == LogLevel.Warning && line.Text.Contains("Sensitivity holds \"0.4\""));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Leaving_the_settings_window_saves_at_once_also_by_way_of_another_scene()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using var play = Play.Through([Level, Menu], Play.Defaults with { DataFolder = folder.FullName });
+
+        Settings.OpenSettings(true);
+        Settings.musicSlider!.Value = 0.3f;
+        Settings.OpenSettings(false);
+        Assert.Equal("""{"MusicVolume":0.3}""", Saved());
+
+        Settings.OpenSettings(true);
+        Settings.soundSlider!.Value = 0.4f;
+        Settings.LoadScene("Menu");
+        play.Frames();
+        Assert.Equal("""{"MusicVolume":0.3,"SoundVolume":0.4}""", Saved());
+        folder.Delete(recursive: true);
+
+        string Saved() =>
+            JsonSerializer.Serialize(JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.FullName, "preferences.json"))).RootElement);
     }
 
     [Theory]
