@@ -105,7 +105,7 @@ public sealed class Machinery(Survivor survivor)
                 () => survivor.Say(new("It's live! I need an insulated cutter.", "Под током! Нужны кусачки с изоляцией.")),
             },
         });
-        box.Usable(interlock.TryInteract);
+        box.Usable(interlock.TryInteract, () => interlock.WouldHurt);
         return interlock.onInteractWithTool;
     }
 

@@ -125,7 +125,7 @@ public sealed class Passages(Survivor survivor)
         });
         metal.onInteractWithTool.Add(metal.DestroyStructure);
         grate.Prompting(new("Jagged grate: not without a crowbar", "Острая решётка: только монтировкой"), height * 0.8f)
-            .Usable(metal.TryInteract);
+            .Usable(metal.TryInteract, () => metal.WouldHurt);
         return metal;
     }
 
