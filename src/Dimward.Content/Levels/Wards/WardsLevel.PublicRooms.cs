@@ -18,7 +18,7 @@ public sealed partial class WardsLevel
         room.Hang(Light.Downlight, room.Ceiling(19.5f, 4.6f));
         room.Hang(Light.Desk with { Intensity = 0.4f, Range = 3.8f }, counter.Moved(new(0.1f, 0, -0.15f)).Turned(-110));
         room.Add(Items.Flashlight(), counter.Moved(new(-0.6f, 0, 0.1f)).Turned(70));
-        Furnishings.Note(room, counter.Moved(new(-1.15f, 0, 0.08f)).Turned(-10), Story.LockNotice);
+        Furnishings.Note(room, counter.Moved(new(-1.35f, 0, 0.08f)).Turned(-10), Story.LockNotice);
         room.Put(Signs.Board("DIMWARD", "САНАТОРИЙ · SANATORIUM"), room.North(18.2f).Up(2.35f));
         room.Put(Cabinets.FilingCabinet, room.North(15.6f), room.North(16.2f));
         room.Put(Seats.Chair, room.At(18.3f, 6.6f, 160));
