@@ -1,5 +1,6 @@
 using Dimward.Game;
 using Dimward.Game.Interaction;
+using Dimward.Game.Props;
 using static Dimward.Tests.Soak.Ordeal;
 
 namespace Dimward.Tests.Soak;
@@ -11,15 +12,19 @@ public sealed class AgreementTests
     private const int Bearings = 8;
     private const int Aims = 5;
 
+    // A piece that lies over a usable thing by no more than this hides the thing's label where its outline shows.
+    private const float Skin = 0.05f;
+
     // So close to a wall or a piece that his body would be inside it.
     private const float Body = 0.25f;
 
     public static TheoryData<string> Levels => [.. Ordeal.Levels];
 
     /// <summary>
-    /// From ground all round every usable thing, standing and crouched, he aims at its middle and towards its corners. Whatever
-    /// shows an outline at the middle of the view is what E takes and, if it has a label, what is labelled; a label names what E
-    /// takes; and a use that hurts is always outlined and labelled.
+    /// From ground all round every usable thing, standing and crouched, he aims at its middle and towards its corners, with the
+    /// drawers shut and then open. Whatever is outlined, where some of it shows, is what E takes and, if it has a label, what
+    /// is labelled; a label names what E takes; and a use that hurts is always outlined and labelled. A drawer and what
+    /// lies in it count as one, as using an open drawer takes what is in it.
     /// </summary>
     [Theory]
     [MemberData(nameof(Levels))]
@@ -31,35 +36,59 @@ public sealed class AgreementTests
         var eyeAbove = camera.Owner.Position - play.Player.Owner.Position;
         var (checkers, prompts) = (play.Stage.All<OutlineChecker>(), play.Stage.All<InteractionPromptUI>());
         var (nearby, complaints) = (new List<Collider>(), new SortedSet<string>());
-        foreach (var thing in play.Usables())
+        Survey("shut");
+        play.Stage.All<ToggleMove>().ForEach(drawer => drawer.ToggleMovement());
+        Survey("open");
+        AssertNone(complaints);
+
+        void Survey(string drawers)
         {
-            foreach (var eye in Eyes(thing))
+            play.For(1);
+            foreach (var thing in play.Usables())
             {
-                play.Player.Owner.Position = eye - eyeAbove;
-                foreach (var target in thing.Targets.Take(Aims))
+                foreach (var eye in Eyes(thing))
                 {
-                    play.LookAt(target).Frames();
-                    var taken = aim.AimedAt?.Owner;
-                    var seen = ViewRay.Cast(play.Run.Physics, camera, aim.InteractionRange, Layers.All);
-                    var outlined = checkers.Where(checker => checker.Owner.Get<Highlight>() is { Enabled: true } && seen?.IsWithin(checker.Owner) == true)
-                        .Select(checker => checker.Owner).MaxBy(owner => owner.Path.Length);
-                    var labelled = prompts.FindAll(prompt => prompt.IsShown).ConvertAll(prompt => prompt.Owner);
-                    var where = $"from {Where(camera.Owner.Position)} towards {Where(target)}";
-                    if (labelled.Count > 1)
-                        complaints.Add($"{string.Join(" and ", labelled.Select(Name))} are labelled at once {where}");
-                    if (outlined is not null && taken is not null && taken != outlined)
-                        complaints.Add($"{Name(outlined)} is outlined while E takes {Name(taken)} {where}");
-                    if (outlined?.Get<InteractionPromptUI>() is { Enabled: true } && !labelled.Contains(outlined))
-                        complaints.Add($"{Name(outlined)} is outlined and not labelled {where}");
-                    if (labelled.Count == 1 && taken is not null && taken != labelled[0])
-                        complaints.Add($"{Name(labelled[0])} is labelled while E takes {Name(taken)} {where}");
-                    if (aim.AimedAt is { isHarmful: { } isHarmful } && isHarmful() && (outlined != taken || !labelled.Contains(taken!)))
-                        complaints.Add($"{Name(taken)} would hurt without its outline and label {where}");
+                    play.Player.Owner.Position = eye - eyeAbove;
+                    foreach (var target in thing.Targets.Take(Aims))
+                    {
+                        play.LookAt(target).Frames();
+                        Judge($"from {Where(camera.Owner.Position)} towards {Where(target)}, drawers {drawers}");
+                    }
                 }
             }
         }
 
-        AssertNone(complaints);
+        void Judge(string where)
+        {
+            var taken = aim.AimedAt?.Owner;
+            var seen = ViewRay.Cast(play.Run.Physics, camera, aim.InteractionRange, Layers.All);
+            // What the outline's ray meets lights its own checker and those of the things that hold it: the innermost is the thing.
+            var outlined = checkers.Where(checker => checker.Owner.Get<Highlight>() is { Enabled: true } && IsInSight(checker.Owner, seen))
+                .Select(checker => checker.Owner).MaxBy(owner => owner.Path.Length);
+            var labelled = prompts.FindAll(prompt => prompt.IsShown).ConvertAll(prompt => prompt.Owner);
+            if (labelled.Count > 1)
+                complaints.Add($"{string.Join(" and ", labelled.Select(Name))} are labelled at once {where}");
+            if (outlined is not null && taken is not null && !AreOne(outlined, taken))
+                complaints.Add($"{Name(outlined)} is outlined while E takes {Name(taken)} {where}");
+            if (outlined is not null && outlined == taken && outlined.Get<InteractionPromptUI>() is { Enabled: true } && !labelled.Contains(outlined)
+                && IsSkinnedOver())
+                complaints.Add($"{Name(outlined)} is outlined and taken, and not labelled, under the skin of {Name(seen)} {where}");
+            if (labelled.Count == 1 && taken is not null && !AreOne(labelled[0], taken))
+                complaints.Add($"{Name(labelled[0])} is labelled while E takes {Name(taken)} {where}");
+            if (aim.AimedAt is { isHarmful: { } isHarmful } && isHarmful() && (outlined != taken || !labelled.Contains(taken!)))
+                complaints.Add($"{Name(taken)} would hurt without its outline and label {where}");
+        }
+
+        // The view meets something else first, but only just before the thing's own collider: a piece laid over it.
+        bool IsSkinnedOver() =>
+            play.Run.Physics.Ray(camera.Owner.Position, camera.Owner.Forward, aim.InteractionRange, Layers.All) is { } first
+            && play.Run.Physics.Ray(camera.Owner.Position, camera.Owner.Forward, aim.InteractionRange, aim._interactableLayer) is { } own
+            && own.Distance - first.Distance < Skin;
+
+        // Its outline shows if some of it does, where the middle of the view meets it or elsewhere.
+        bool IsInSight(SceneObject thing, SceneObject? seen) =>
+            seen?.IsWithin(thing) == true
+            || thing.Get<ObjectUseEvent>()!.Targets.Any(point => play.Run.Physics.Line(camera.Owner.Position, point, Layer.Default) is null);
 
         IEnumerable<Vector3> Eyes(ObjectUseEvent thing) =>
             from distance in Distances
@@ -78,6 +107,8 @@ public sealed class AgreementTests
             return nearby.Count == 0;
         }
     }
+
+    private static bool AreOne(SceneObject thing, SceneObject other) => thing.IsWithin(other) || other.IsWithin(thing);
 
     private static string Name(SceneObject? thing) => thing?.Name ?? "nothing";
 }
