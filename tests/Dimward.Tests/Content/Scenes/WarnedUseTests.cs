@@ -25,8 +25,8 @@ public sealed class WarnedUseTests
         var (health, prompt, highlight) = (HealthSystem.Instance!, box.Owner.Get<InteractionPromptUI>()!, box.Owner.Get<Highlight>()!);
         var face = box.Owner.Components.OfType<Collider>().Aggregate(Extent.Empty, (all, collider) => all.Including(collider.Extent));
         var (front, across) = (box.Owner.Forward, box.Owner.Right);
-        var middle = face.Centre + front * Vector3.Dot(face.Size / 2, Abs(front));
-        var (halfWidth, halfHeight) = (Vector3.Dot(face.Size / 2, Abs(across)), face.Size.Y / 2);
+        var middle = face.Centre + front * Vector3.Dot(face.Size / 2, Vector3.Abs(front));
+        var (halfWidth, halfHeight) = (Vector3.Dot(face.Size / 2, Vector3.Abs(across)), face.Size.Y / 2);
         Vector3[] aims =
         [
             middle,
@@ -66,6 +66,4 @@ public sealed class WarnedUseTests
         Assert.Contains(hurts, what => what.StartsWith("at 1.50 m and 0°", StringComparison.Ordinal));
         Ordeal.AssertNone(complaints);
     }
-
-    private static Vector3 Abs(Vector3 vector) => Vector3.Abs(vector);
 }
