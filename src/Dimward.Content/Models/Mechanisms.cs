@@ -58,8 +58,9 @@ public static class Mechanisms
     /// <summary>0.7 by 0.9 by 0.5 m, with a gap for the top drawer.</summary>
     public static Model ChestOfDrawers => Model.Standing(ref field, m =>
     {
-        m.Use(Materials.LightWood).Plank(new(0, 0.88f, 0), new(0.74f, 0.04f, 0.54f), 0.012f).Solid()
-            .Box(new(0, 0.38f, 0), new(0.68f, 0.6f, 0.48f)).Solid(new(0, 0.34f, 0), new(0.68f, 0.68f, 0.48f))
+        m.Use(Materials.LightWood).Plank(new(0, 0.88f, 0), new(0.74f, 0.04f, 0.54f), 0.012f);
+        SolidTop(m, new(0.74f, 0.04f, 0.54f), 0.88f, ChestDrawerPlace.Z, 0.6f);
+        m.Box(new(0, 0.38f, 0), new(0.68f, 0.6f, 0.48f)).Solid(new(0, 0.34f, 0), new(0.68f, 0.68f, 0.48f))
             .Legs(0.29f, 0.19f, 0.08f, 0.03f);
         m.BothSides(() => m.Box(new(0.32f, 0.77f, 0), new(0.04f, 0.18f, 0.48f))).Box(new(0, 0.77f, -0.22f), new(0.6f, 0.18f, 0.04f));
         m.Row(3, new(0, 0.195f, 0), () => DrawerFront(m, new(0, 0.19f, 0.25f), 0.6f));
@@ -68,18 +69,35 @@ public static class Mechanisms
     /// <summary>1.6 by 0.78 by 0.75 m, with a gap for a drawer between its pedestals. One sits at its front.</summary>
     public static Model Desk => Model.Standing(ref field, m =>
     {
-        m.Use(Materials.DarkWood).Plank(new(0, 0.77f, 0), new(1.6f, 0.04f, 0.76f), 0.012f).Solid()
+        m.Use(Materials.DarkWood).Plank(new(0, 0.77f, 0), new(1.6f, 0.04f, 0.76f), 0.012f)
             .Box(new(0, 0.48f, -0.3f), new(0.7f, 0.54f, 0.02f));
+        SolidTop(m, new(1.6f, 0.04f, 0.76f), 0.77f, DeskDrawerPlace.Z, 0.6f);
         m.BothSides(() => m.Use(Materials.DarkWood).Box(new(0.54f, 0.375f, 0), new(0.46f, 0.75f, 0.68f))
             .Solid(new(0.54f, 0.375f, 0), new(0.46f, 0.75f, 0.68f))
             .Row(3, new(0, 0.22f, 0), () => DrawerFront(m, new(0.54f, 0.19f, 0.35f), 0.38f)));
         m.Use(Materials.Fabric, 0x586C58).Box(new(0, 0.79f, 0.06f), new(0.8f, 0.004f, 0.46f)).Shadow(1.2f, 0.76f);
     });
 
+    // Where the solid front of a drawer begins and ends, forward of its origin.
+    private static (float From, float To) DrawerFrontDepth => (0.195f, 0.245f);
+
     /// <summary>An open tray whose origin is the middle of its underside; things lie in it 0.02 m up.</summary>
     public static Model Drawer => Model.Shared(ref field, m => DrawerFront(
         m.Use(Materials.LightWood).Tray(default, new(0.57f, 0.12f, 0.42f), 0.015f), new(0, 0.08f, 0.21f), 0.6f)
-        .Solid(new(0, 0.08f, 0.22f), new(0.6f, 0.17f, 0.05f)).Solid(new(0, 0.008f, 0), new(0.57f, 0.016f, 0.42f)));
+        .Solid(new(0, 0.08f, (DrawerFrontDepth.From + DrawerFrontDepth.To) / 2), new(0.6f, 0.17f, DrawerFrontDepth.To - DrawerFrontDepth.From))
+        .Solid(new(0, 0.008f, 0), new(0.57f, 0.016f, 0.42f)));
+
+    /// <summary>
+    /// A top that overhangs a drawer's front, but is solid above the drawer only back from the front's inner face: where the
+    /// front shows under the lip, no ray meets the top before it.
+    /// </summary>
+    private static void SolidTop(Sculptor m, Vector3 size, float height, float drawerPlace, float drawerWidth)
+    {
+        var (back, drawerBack) = (-size.Z / 2, drawerPlace + DrawerFrontDepth.From);
+        m.Solid(new(0, height, (back + drawerBack) / 2), size with { Z = drawerBack - back });
+        m.BothSides(() => m.Solid(new((size.X + drawerWidth) / 4, height, (drawerBack + size.Z / 2) / 2),
+            new((size.X - drawerWidth) / 2, size.Y, size.Z / 2 - drawerBack)));
+    }
 
     private static Sculptor DrawerFront(Sculptor m, Vector3 centre, float width) => m
         .Use(Materials.LightWood, 0xC8B8A8).Plank(centre, new(width, 0.165f, 0.025f), 0.008f)

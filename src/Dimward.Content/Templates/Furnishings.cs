@@ -1,4 +1,5 @@
 using Dimward.Content.Glue;
+using Dimward.Content.Glue.Props;
 using Dimward.Content.Levels.Architecture;
 using Dimward.Content.Models;
 using Dimward.Content.Screens;
@@ -99,6 +100,9 @@ public sealed class Furnishings(Survivor survivor)
         });
         if (contents is not null)
             new Spot(new(0, 0.02f, 0.04f), 70).Place(drawer.AddChild(contents));
+
+        var tray = drawer.Components.OfType<Collider>().MinBy(solid => solid.Extent.Centre.Y);
+        drawer.Add(new DrawerInside { shutAt = shutAt, tray = tray, contents = contents });
 
         // The drawer's front is in the way of the aim, so using an open drawer takes what is in it.
         drawer.Prompting(new("Drawer", "Ящик"), 0.35f).Usable(() =>

@@ -63,7 +63,9 @@ public static class Lighting
         public void Switch(Spot wall, params List<Lamp?> lamps)
         {
             room.Put(Machines.LightSwitch, wall.Up(SwitchHeight));
-            var pivot = room.Add("Light switch", wall.Up(SwitchHeight)).WithBox(Extent.Around(default, new(0.18f, 0.18f, 0.1f)));
+            // None of its box lies in the wall, where the view would meet the wall first while the outline showed the switch.
+            var box = Extent.Around(Vector3.Forward * 0.035f, new(0.18f, 0.18f, 0.07f));
+            var pivot = room.Add("Light switch", wall.Up(SwitchHeight)).WithBox(box);
             Machines.SwitchLever.ShowOn(pivot.AddChild(new SceneObject("Lever") { LocalEuler = new(-25, 0, 0) }));
 
             var (toggle, speaker) = (pivot.Add(new LightSwitch { lightsToToggle = lamps, flipDuration = 0.12f }), pivot.Add(Mix.Placed()));

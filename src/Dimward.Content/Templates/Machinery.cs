@@ -108,7 +108,7 @@ public sealed class Machinery(Survivor survivor)
             },
         });
         var withCutter = new Words("Live interlock: cut it with the wire cutter", "Блокировка под током: перекусить кусачками");
-        box.With(new ToolPrompt(WireCutter.IsWireCutterInHand, withCutter)).Usable(interlock.TryInteract);
+        box.With(new ToolPrompt(WireCutter.IsWireCutterInHand, withCutter)).Usable(interlock.TryInteract, () => interlock.WouldHurt);
         return interlock.onInteractWithTool;
     }
 

@@ -128,7 +128,7 @@ public sealed class Passages(Survivor survivor)
         metal.onInteractWithTool.Add(metal.DestroyStructure);
         grate.Prompting(new("Jagged grate: not without a crowbar", "Острая решётка: только монтировкой"), height * 0.8f)
             .With(new ToolPrompt(CrowbarItem.IsCrowbarInHand, new("Jagged grate: prise it off with the crowbar", "Острая решётка: сорвать монтировкой")))
-            .Usable(metal.TryInteract);
+            .Usable(metal.TryInteract, () => metal.WouldHurt);
         return metal;
     }
 

@@ -9,11 +9,14 @@ public static class Usables
 {
     extension(SceneObject thing)
     {
-        /// <summary>Lets the player aim at the object's own colliders and use it. It is outlined while he looks at it.</summary>
-        public SceneObject Usable(Action use)
+        /// <summary>
+        /// Lets the player aim at the object's own colliders and use it. It is outlined while he looks at it. A use that may hurt
+        /// him says when it would.
+        /// </summary>
+        public SceneObject Usable(Action use, Func<bool>? isHarmful = null)
         {
             thing.Layer = GameLayers.Interactable;
-            return thing.With(new ObjectUseEvent { _itemName = thing.Name, _onUse = { use } }, new OutlineChecker());
+            return thing.With(new ObjectUseEvent { _itemName = thing.Name, _onUse = { use }, isHarmful = isHarmful }, new OutlineChecker());
         }
 
         /// <summary>Floats a few words so high above its origin while he looks at it.</summary>

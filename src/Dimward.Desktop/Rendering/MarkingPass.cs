@@ -12,8 +12,9 @@ internal sealed class MarkingPass(GpuDevice device, Scenery scenery) : IDisposab
 {
     private const float OutlineShareOfHeight = 1 / 330f;
 
-    // The outline stands this far before its object, or the desk under a key and the frame around a door would hide it.
-    private const float OutlineLift = 0.15f;
+    // The outline stands this share of its distance before its object, or the desk under a key and the frame around a door
+    // would hide its outer edge; a few times its width, and too little for a desk top to let what lies under it show through.
+    private const float OutlineLift = 0.01f;
 
     private readonly GpuProgram program = new(device, "Marking");
     private readonly GpuMesh lineMesh = new(device);

@@ -57,7 +57,7 @@ public sealed class InteractableSystem : Behaviour
 
     protected override void OnFrame()
     {
-        var target = _isInteractionAllowed ? Sweep(Required(_playerCamera).Owner) : null;
+        var target = _isInteractionAllowed ? Sweep(Required(_playerCamera)) : null;
         _currentItem = target?.Get<ObjectUseEvent>();
         _isLookingAtDoor = target is not null && _currentItem is null;
         RefreshHint();
@@ -73,11 +73,18 @@ public sealed class InteractableSystem : Behaviour
         sketch.Sphere(end, _rayRadius, Colour.Cyan);
     }
 
-    private SceneObject? Sweep(SceneObject eye) =>
-        Physics.SweepSphere(eye.Position, _rayRadius, eye.Forward, _interactionRange, _interactableLayer) is { } hit
-        && Physics.Line(eye.Position, hit.Point, _obstacleLayer) is null
-            ? hit.Object
-            : null;
+    private SceneObject? Sweep(Camera camera)
+    {
+        var eye = camera.Owner;
+        if (Physics.SweepSphere(eye.Position, _rayRadius, eye.Forward, _interactionRange, _interactableLayer) is not { } hit
+            || Physics.Line(eye.Position, hit.Point, _obstacleLayer) is not null)
+            return null;
+
+        // The sphere reaches farther and wider than the ray that shows the outline and the prompt: a use that hurts waits for both.
+        var isUnwarned = hit.Object.Get<ObjectUseEvent>() is { isHarmful: { } isHarmful } && isHarmful()
+            && ViewRay.Cast(Physics, camera, _interactionRange, Layers.All) != hit.Object;
+        return isUnwarned ? null : hit.Object;
+    }
 
     private void RefreshHint() => _hintObject.IfAlive()?.SetActive((AimedAt is not null || _isLookingAtDoor) && _isInteractionAllowed);
 }

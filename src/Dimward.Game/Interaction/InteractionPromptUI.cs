@@ -19,6 +19,8 @@ public sealed class InteractionPromptUI : Behaviour
     private string _currentPromptText = "";
     private bool _shouldShowGUI;
 
+    internal bool IsShown => _shouldShowGUI;
+
     /// <summary>Picks the text for the present language. A prompt does not follow later changes by itself.</summary>
     public void UpdateLocalization() => _currentPromptText = LocalizationManager.Choose(russianText, englishText);
 

@@ -11,6 +11,12 @@ public sealed class ObjectUseEvent : Behaviour
     public bool isDialog;
     public bool _isOneTimeAction;
 
+    /// <summary>
+    /// Whether a use would hurt the player now. Such a use is taken only while the thin ray that shows the thing's outline and
+    /// prompt meets it, so that it never comes without its warning.
+    /// </summary>
+    public Func<bool>? isHarmful;
+
     private bool _hasBeenUsed;
 
     public bool IsDialog => isDialog;

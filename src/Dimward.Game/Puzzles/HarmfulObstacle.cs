@@ -20,6 +20,9 @@ public abstract class HarmfulObstacle(string toolID) : ToolObstacle
 
     protected sealed override bool HasSounds => ToTool.Sound is not null || ToBareHands.Sound is not null;
 
+    /// <summary>Whether a use now would hurt the player: he stands within reach without the tool in his hand.</summary>
+    public bool WouldHurt => IsInReach && !IsToolInHand;
+
     public void TryInteract()
     {
         if (IsInReach)

@@ -82,8 +82,28 @@ public sealed class PictureTests(VirtualDisplay display)
             Assert.True(levels[first].Pixels.Zip(levels[second].Pixels, Differ).Count(differs => differs) >= 10, $"{first} {second}");
     }
 
+    /// <summary>
+    /// The tray under the desk top shows no edges through it, nor across the key on it; yet the keys, the end of the tray that
+    /// shows and nothing under the block are outlined as they should be.
+    /// </summary>
+    [Fact]
+    public void An_outline_shows_around_what_is_seen_and_not_through_a_desk_top_or_a_block()
+    {
+        var picture = display.Photograph("Outlines");
+        Assert.Equal(0, Outlined(picture, x: (72, 152), y: (49, 58)) + Outlined(picture, x: (72, 152), y: (121, 130)));
+        Assert.Equal(0, Outlined(picture, x: (46, 58), y: (68, 120)) + Outlined(picture, x: (230, 320), y: (0, 60)));
+        Assert.Equal(0, Outlined(picture, x: (45, 65), y: (47, 60)));
+        Assert.InRange(Outlined(picture, x: (36, 74), y: (38, 69)), 40, 400);
+        Assert.InRange(Outlined(picture, x: (186, 194), y: (60, 120)), 40, 400);
+        Assert.InRange(Outlined(picture, x: (194, 220), y: (104, 127)), 30, 400);
+    }
+
     [Fact]
     public void A_window_of_one_pixel_still_draws() => Assert.Equal(1, display.Photograph("Showroom", size: "1x1").Width);
+
+    private static int Outlined(SKBitmap picture, (int From, int To) x, (int From, int To) y) =>
+        Enumerable.Range(x.From, x.To - x.From).SelectMany(column => Enumerable.Range(y.From, y.To - y.From)
+            .Select(row => picture.GetPixel(column, row))).Count(pixel => pixel is { Red: > 100, Green: > 90 });
 
     private static bool Differ(SKColor first, SKColor second) => Math.Abs(first.Green - second.Green) > 4;
 }

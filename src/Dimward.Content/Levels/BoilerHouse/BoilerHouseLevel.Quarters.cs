@@ -80,7 +80,7 @@ public sealed partial class BoilerHouseLevel
 
         var chest = Furnishings.ChestOfDrawers(room, room.East(4.6f), Items.Key(WorkshopKey, new("Workshop key", "Ключ от мастерской")));
         room.Hang(Light.Desk with { Intensity = 0.8f, Range = 7 }, chest.Moved(new(-0.3f, 0, -0.08f)).Turned(25));
-        Furnishings.Note(room, chest.Moved(new(0.15f, 0.005f, 0)), Story.Diary);
+        Furnishings.Note(room, chest.Moved(new(0.15f, 0.005f, -0.1f)), Story.Diary);
 
         var table = room.Put(Furniture.Table, room.North(33.8f));
         room.Put(Seats.Stool, room.At(33.5f, 6.5f));

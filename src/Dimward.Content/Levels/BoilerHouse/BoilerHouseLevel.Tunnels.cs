@@ -163,8 +163,8 @@ public sealed partial class BoilerHouseLevel
         Furnishings.Bed(room, room.West(35.4f), HidingPlaces.BareBed);
 
         var crate = room.Put(Clutter.Crate, room.At(29, 38.2f, 170));
-        room.Add(Items.Fuse(), crate.Moved(new(0.2f, 0, 0.15f)).Turned(40));
-        Furnishings.Note(room, crate.Moved(new(-0.15f, 0, 0)), Story.Discharge);
+        room.Add(Items.Fuse(), crate.Moved(new(0.26f, 0, 0.27f)).Turned(40));
+        Furnishings.Note(room, crate.Moved(new(-0.19f, 0, -0.18f)), Story.Discharge);
         OnFirstVisit(room, room.At(27, 36), side: 5, () => Survivor.Say(Story.Hoard));
         Darken(room, slowDown: 0.75f);
         return room;

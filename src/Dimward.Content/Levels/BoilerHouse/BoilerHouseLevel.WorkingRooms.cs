@@ -94,7 +94,7 @@ public sealed partial class BoilerHouseLevel
 
         var bench = room.Put(Furniture.Workbench, room.South(11));
         room.Add(Items.Fuse(), bench.Moved(new(0, 0, 0.15f)).Turned(60));
-        Furnishings.Note(room, bench.Moved(new(0.4f, 0, 0.1f)).Turned(-12), Story.FittersList);
+        Furnishings.Note(room, bench.Moved(new(0.7f, 0, 0.1f)).Turned(-12), Story.FittersList);
         room.Put(Plant.ToolBoard, room.South(11).Up(1.75f));
 
         var table = room.Put(Furniture.Table, room.At(10.2f, 4.7f, 85));

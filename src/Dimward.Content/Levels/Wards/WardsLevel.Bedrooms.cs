@@ -172,7 +172,7 @@ public sealed partial class WardsLevel
         var table = room.Put(Furniture.Table, room.At(30, 14.6f, 90));
         room.Put(Linen.Pile, table.Aside(-0.52f));
         MaybeFuse(room, table);
-        Furnishings.Wardrobe(room, room.North(29.6f));
-        Furnishings.Wardrobe(room, room.North(31));
+        Furnishings.Wardrobe(room, room.North(29.4f));
+        Furnishings.Wardrobe(room, room.North(31.2f));
     }
 }

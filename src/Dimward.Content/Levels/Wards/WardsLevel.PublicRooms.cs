@@ -18,7 +18,7 @@ public sealed partial class WardsLevel
         room.Hang(Light.Downlight, room.Ceiling(19.5f, 4.6f));
         room.Hang(Light.Desk with { Intensity = 0.4f, Range = 3.8f }, counter.Moved(new(0.1f, 0, -0.15f)).Turned(-110));
         room.Add(Items.Flashlight(), counter.Moved(new(-0.6f, 0, 0.1f)).Turned(70));
-        Furnishings.Note(room, counter.Moved(new(-1.15f, 0, 0.08f)).Turned(-10), Story.LockNotice);
+        Furnishings.Note(room, counter.Moved(new(-1.35f, 0, 0.08f)).Turned(-10), Story.LockNotice);
         room.Put(Signs.Board("DIMWARD", "САНАТОРИЙ · SANATORIUM"), room.North(18.2f).Up(2.35f));
         room.Put(Cabinets.FilingCabinet, room.North(15.6f), room.North(16.2f));
         room.Put(Seats.Chair, room.At(18.3f, 6.6f, 160));
@@ -54,8 +54,8 @@ public sealed partial class WardsLevel
         var desk = Furnishings.Desk(room, room.At(10.5f, 2.8f), holding: Items.Battery.Build());
         room.Switch(room.East(4.3f), room.Hang(Light.Pendant, room.Ceiling(10.5f, 3.6f)));
         room.Put(Clutter.Typewriter, desk.Aside(-0.5f));
-        room.Put(Clutter.Telephone, desk.Moved(new(0.6f, 0, -0.15f)).Turned(-20));
-        Furnishings.Note(room, desk.Moved(new(0.1f, 0.005f, 0.1f)).Turned(12), Story.NightLog);
+        room.Put(Clutter.Telephone, desk.Moved(new(0.6f, 0, 0.15f)).Turned(-20));
+        Furnishings.Note(room, desk.Moved(new(0.55f, 0.005f, -0.18f)).Turned(12), Story.NightLog);
         room.Put(Seats.FallenChair, room.At(9.1f, 2.9f, 70));
 
         room.Put(Cabinets.FilingCabinet, room.West(1), room.West(1.6f), room.West(2.2f), room.West(3.4f), room.East(5.8f));
