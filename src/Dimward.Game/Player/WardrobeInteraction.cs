@@ -5,6 +5,9 @@ namespace Dimward.Game.Player;
 /// <summary>A hiding place whose door swings open and shut around the player. Inside, he cannot even look around.</summary>
 public sealed class WardrobeInteraction : HidingPlace
 {
+    // Nothing nearer the eye than this is drawn, so the leaf keeps further off, or the view would show the inside of it.
+    private const float EyeClearance = 0.08f;
+
     public SceneObject? wardrobeDoor;
     public float doorOpenAngle = 90;
     public float doorSpeed = 2;
@@ -14,6 +17,8 @@ public sealed class WardrobeInteraction : HidingPlace
 
     private Quaternion initialDoorRotation = Quaternion.Identity;
     private InteractionPromptUI? intprompt;
+    private Extent leaf = Extent.Empty;
+    private Vector3? eyeAtRest;
 
     protected override ref Speaker? Speaker => ref wardrobeAudioSource;
 
@@ -22,6 +27,49 @@ public sealed class WardrobeInteraction : HidingPlace
         base.OnStart();
         initialDoorRotation = wardrobeDoor?.Rotation ?? Quaternion.Identity;
         intprompt = Owner.Get<InteractionPromptUI>();
+        foreach (var visual in wardrobeDoor?.Components.OfType<Visual>() ?? [])
+            leaf = visual.Mesh is { } mesh ? leaf.Including(mesh.Extent) : leaf;
+    }
+
+    /// <summary>
+    /// A leaf as wide as the wardrobe sweeps through wherever he stood close in front, and stands open across his way out to
+    /// the hinge side; the camera steps aside of it, so the eye is never inside the leaf. It is back in its place once he is out.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (PlayerCamera.IfAlive()?.Owner is not { } eye)
+            return;
+
+        if (!IsAnimating)
+        {
+            if (eyeAtRest is { } rest)
+                eye.LocalPosition = rest;
+
+            eyeAtRest = null;
+            return;
+        }
+
+        eye.LocalPosition = eyeAtRest ??= eye.LocalPosition;
+        if (wardrobeDoor.IfAlive() is not { } door || leaf.Min.X > leaf.Max.X)
+            return;
+
+        var clear = leaf.Grown(EyeClearance);
+        var seen = door.Rotation.Reversed.Turn(eye.Position - door.Position);
+        if (clear.Contains(seen))
+            eye.Position = door.Position + door.Rotation.Turn(Outside(clear, seen));
+    }
+
+    // The nearest way out of the box, through a face or an end; the leaf always stands taller than the eye.
+    private static Vector3 Outside(Extent box, Vector3 point)
+    {
+        (Vector3 To, float Far)[] ways =
+        [
+            (point with { Z = box.Min.Z }, point.Z - box.Min.Z),
+            (point with { Z = box.Max.Z }, box.Max.Z - point.Z),
+            (point with { X = box.Min.X }, point.X - box.Min.X),
+            (point with { X = box.Max.X }, box.Max.X - point.X),
+        ];
+        return ways.MinBy(way => way.Far).To;
     }
 
     protected override IEnumerable<Wait> Enter()
