@@ -18,7 +18,8 @@ public sealed class WardrobeInteraction : HidingPlace
     private Quaternion initialDoorRotation = Quaternion.Identity;
     private InteractionPromptUI? intprompt;
     private Extent leaf = Extent.Empty;
-    private Vector3? eyeAtRest;
+    private Vector3 stepAside;
+    private Vector3 eyeLeftAt;
 
     protected override ref Speaker? Speaker => ref wardrobeAudioSource;
 
@@ -37,26 +38,27 @@ public sealed class WardrobeInteraction : HidingPlace
     /// </summary>
     protected override void OnLateFrame()
     {
-        if (PlayerCamera.IfAlive()?.Owner is not { } eye)
+        if (PlayerCamera.IfAlive()?.Owner is not { } eye || (!IsAnimating && stepAside == Vector3.Zero))
             return;
 
-        if (!IsAnimating)
-        {
-            if (eyeAtRest is { } rest)
-                eye.LocalPosition = rest;
+        // Where anything else has put the eye this frame stands; of where it was left, only the step aside is this one's own.
+        var rest = eye.LocalPosition == eyeLeftAt ? eyeLeftAt - stepAside : eye.LocalPosition;
+        stepAside = IsAnimating ? StepAside(eye, rest) : Vector3.Zero;
+        eye.LocalPosition = eyeLeftAt = rest + stepAside;
+    }
 
-            eyeAtRest = null;
-            return;
-        }
+    private Vector3 StepAside(SceneObject eye, Vector3 rest)
+    {
+        if (wardrobeDoor.IfAlive() is not { } door || eye.Parent is not { } head || leaf.Min.X > leaf.Max.X)
+            return Vector3.Zero;
 
-        eye.LocalPosition = eyeAtRest ??= eye.LocalPosition;
-        if (wardrobeDoor.IfAlive() is not { } door || leaf.Min.X > leaf.Max.X)
-            return;
+        var (at, clear) = (head.Position + head.Rotation.Turn(rest), leaf.Grown(EyeClearance));
+        var seen = door.Rotation.Reversed.Turn(at - door.Position);
+        if (!clear.Contains(seen))
+            return Vector3.Zero;
 
-        var clear = leaf.Grown(EyeClearance);
-        var seen = door.Rotation.Reversed.Turn(eye.Position - door.Position);
-        if (clear.Contains(seen))
-            eye.Position = door.Position + door.Rotation.Turn(Outside(clear, seen));
+        var outside = door.Position + door.Rotation.Turn(Outside(clear, seen));
+        return head.Rotation.Reversed.Turn(outside - at);
     }
 
     // The nearest way out of the box, through a face or an end; the leaf always stands taller than the eye.
