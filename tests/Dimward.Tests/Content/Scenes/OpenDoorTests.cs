@@ -94,7 +94,7 @@ public sealed class OpenDoorTests
                         foreach (var turn in WallTurns.Where(turn => from.Degrees - turn >= SquarestSlide))
                         {
                             var heading = Quaternion.FromYaw(turn * Vector3.Dot(Vector3.Cross(side, inwards), Vector3.Up)).Turn((middle - start).Flat.Unit);
-                            if (!HasAWayToTheWall(play, start, heading, middle, inwards))
+                            if (!HasAWayToTheWall(play, start, heading, middle, inwards, side))
                                 continue;
 
                             if (!GetsOut(play, start, heading, running, middle, -inwards))
@@ -127,14 +127,15 @@ public sealed class OpenDoorTests
     }
 
     // Nothing but the wall, the frame or a leaf stands in his way: not furniture between him and the wall, nor along the wall.
-    private static bool HasAWayToTheWall(Play play, Vector3 start, Vector3 heading, Vector3 middle, Vector3 inwards)
+    private static bool HasAWayToTheWall(Play play, Vector3 start, Vector3 heading, Vector3 middle, Vector3 inwards, Vector3 side)
     {
-        if (!HasRoom(play, start, middle + inwards))
+        var beside = middle + side * (Doors.Width / 2 + 0.3f) + inwards * 1.5f + Vector3.Up;
+        if (!HasRoom(play, start, middle + inwards) || play.Run.Physics.Ray(beside, -inwards, 2, Layer.Default) is not { } wall)
             return false;
 
         var touched = new List<Collider>();
-        var point = start;
-        for (; Vector3.Dot(point - middle, inwards) > 0.45f; point += heading * 0.05f)
+        var (point, alongTheWall) = (start, Vector3.Dot(wall.Point - middle, inwards) + 0.45f);
+        for (; Vector3.Dot(point - middle, inwards) > alongTheWall; point += heading * 0.05f)
         {
             if (Touches(point) is { } thing)
                 return thing.Get<DoorScript>() is not null;
