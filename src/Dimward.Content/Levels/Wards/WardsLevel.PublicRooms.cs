@@ -120,8 +120,8 @@ public sealed partial class WardsLevel
         }
 
         room.Put(Wreckage.Table, room.At(25.85f, 16.3f, 100));
-        // Shoved against the wall, clear of the tables, where it left gaps too narrow to pass and deep enough to be caught in, and
-        // of the south door's swing, which it would stop standing out from the wall.
+        // Shoved against the west wall: between the tables it left gaps too narrow to pass and deep enough to be caught in, and in
+        // the corner it stopped the south door standing out from the wall.
         room.Put(Wreckage.Table, room.At(22.95f, 13.85f, 270));
         room.Put(Seats.FallenChair, room.At(25.3f, 13.9f, 20), room.At(28.9f, 16.9f, 110), room.At(26.6f, 12.2f, 80));
         room.Put(Crockery.Smashed, room.At(26.4f, 14.9f), room.At(29.2f, 14.1f, 130), room.At(31.4f, 15, 250), room.At(24.4f, 14.8f, 70));
