@@ -11,6 +11,7 @@ public static class Lighting
 {
     private const float SwitchHeight = 1.25f;
     private const float WindowHeight = 2;
+    private static readonly Vector3 SwitchSize = new(0.18f, 0.18f, 0.07f);
 
     extension(Room room)
     {
@@ -64,8 +65,14 @@ public static class Lighting
         {
             room.Put(Machines.LightSwitch, wall.Up(SwitchHeight));
             // None of its box lies in the wall, where the view would meet the wall first while the outline showed the switch.
-            var box = Extent.Around(Vector3.Forward * 0.035f, new(0.18f, 0.18f, 0.07f));
-            var pivot = room.Add("Light switch", wall.Up(SwitchHeight)).WithBox(box);
+            var pivot = room.Add("Light switch", wall.Up(SwitchHeight)).WithBox(Extent.Around(Vector3.Forward * SwitchSize.Z / 2, SwitchSize));
+            foreach (var side in (float[])[-1, 1])
+            {
+                var (across, outwards) = (pivot.Rotation.Turn(Vector3.Right) * side, pivot.Rotation.Turn(Vector3.Forward));
+                var foot = pivot.Position + across * SwitchSize.X / 2 - Vector3.Up * SwitchSize.Y / 2;
+                room.Object.AddChild(Fairing.For(foot, across, outwards, SwitchSize.Z, SwitchSize.Y));
+            }
+
             Machines.SwitchLever.ShowOn(pivot.AddChild(new SceneObject("Lever") { LocalEuler = new(-25, 0, 0) }));
 
             var (toggle, speaker) = (pivot.Add(new LightSwitch { lightsToToggle = lamps, flipDuration = 0.12f }), pivot.Add(Mix.Placed()));

@@ -157,7 +157,7 @@ public sealed class Passages(Survivor survivor)
     {
         var hinge = way.Threshold.Aside(-Doors.Width / 2 - Lining).Ahead(HingeDepth);
         var door = Leaf(way.From, hinge, leaf, openAngle: -95);
-        door.Owner.Add(new DoorStop());
+        door.Owner.Add(new DoorStop { wallBehind = HingeDepth - Building.WallThickness / 2 });
         way.IsShut = () => !door.isOpen && door.Owner.LocalRotation.AngleTo(hinge.Rotation) < 0.5f;
         return door;
     }

@@ -24,6 +24,9 @@ public abstract class HidingPlace : Behaviour
     /// <summary>Whether the player is on his way in or out.</summary>
     public bool IsAnimating { get; private set; }
 
+    /// <summary>The camera below the player, taken at the start.</summary>
+    protected Camera? PlayerCamera => playerCamera;
+
     /// <summary>The scene's setting for where the sounds play.</summary>
     protected abstract ref Speaker? Speaker { get; }
 

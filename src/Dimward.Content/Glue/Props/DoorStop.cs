@@ -14,6 +14,10 @@ public sealed class DoorStop : Behaviour
     private const float Step = 2.5f;
     private const float Margin = 0.015f;
 
+    // A leaf that comes this near to the wall lies along it, and its free end is eased back into the wall.
+    private const float FlatEnough = 170;
+    private const float FairingGap = 0.015f;
+
     private static readonly float[] Heights = [0.1f, 0.6f, 1.2f, 1.8f, Doors.Height - 0.1f];
 
     private readonly List<Collider> touched = [];
@@ -28,6 +32,9 @@ public sealed class DoorStop : Behaviour
     /// <summary>One swing lasts this long, however far it goes, as the monsters wait no longer for it.</summary>
     public float swingSeconds = 0.55f;
 
+    /// <summary>How far behind the line of the hinge the face of the wall lies.</summary>
+    public float wallBehind = 0.07f;
+
     protected override void OnStart()
     {
         var door = Required(Owner.Get<DoorScript>());
@@ -38,6 +45,25 @@ public sealed class DoorStop : Behaviour
             angle = MathF.Min(angle + Step, farthest);
 
         (door.openAngle, door.rotationSpeed) = (side * angle, angle / swingSeconds);
+        if (angle >= FlatEnough)
+            Fair(closed, closed * Quaternion.FromYaw(side * angle), inwards: closed.Turn(Vector3.Forward) * -side);
+    }
+
+    /// <summary>
+    /// Even folded flat, a leaf stands out from the wall by its thickness, and its free end is a step on which a player sliding
+    /// along the wall towards the doorway would stop dead.
+    /// </summary>
+    private void Fair(Quaternion closed, Quaternion open, Vector3 inwards)
+    {
+        var (wall, away) = (Owner.Position - inwards * wallBehind, -closed.Turn(Vector3.Right));
+        var (end, across) = (Owner.Position + open.Turn(Vector3.Right) * Doors.Width, open.Turn(Vector3.Forward) * Doors.Thickness / 2);
+        var standsOut = MathF.Max(Vector3.Dot(end + across - wall, inwards), Vector3.Dot(end - across - wall, inwards));
+        var beyond = Vector3.Dot(end - Owner.Position, away) + FairingGap;
+        var fairing = Fairing.For(wall + away * beyond, away, inwards, standsOut, Doors.Height);
+        if (Owner.Parent is { } room)
+            room.AddChild(fairing);
+        else
+            Run.Stage.Add(fairing);
     }
 
     private bool IsClear(Quaternion open)
@@ -51,6 +77,6 @@ public sealed class DoorStop : Behaviour
         }
 
         Run.Physics.OverlapSpheres(CollectionsMarshal.AsSpan(points), Doors.Thickness / 2 + Margin, Layer.Default | GameLayers.Interactable, touched);
-        return !touched.Exists(other => other.Body is null);
+        return !touched.Exists(other => other.Body is null && other.Owner.Name != Fairing.Name);
     }
 }

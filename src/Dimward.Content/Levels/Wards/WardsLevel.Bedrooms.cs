@@ -163,7 +163,7 @@ public sealed partial class WardsLevel
         room.Put(Linen.Shelves, room.West(12.4f), room.West(14), room.West(15.6f), room.East(13), room.East(14.6f));
         room.Put(Linen.Cart, room.At(32.4f, 16.1f, 80));
         room.Put(Clutter.Sacks, room.At(28, 17.3f));
-        room.Put(Clutter.Carton, room.At(28.4f, 11.6f, 25));
+        room.Put(Clutter.Carton, room.At(32.5f, 17.45f, 25));
         room.Put(Wreckage.Mattress, room.At(28.3f, 15.4f, 8));
         room.Put(Crockery.Meal, room.At(28.4f, 13.9f, 30));
         room.Put(Linen.Heap, room.At(31.6f, 13.8f, 70), room.At(29.2f, 12.8f, 160), room.At(31, 16, 10));

@@ -66,7 +66,7 @@ public sealed partial class WardsLevel
         room.Put(Wreckage.Books, room.At(8.9f, 5), room.At(7.6f, 6.2f, 130), room.At(11.8f, 4.2f, 60));
         room.Put(Clutter.Papers, room.At(8.2f, 3.8f), room.At(12, 5, 70), room.At(10.2f, 4.6f, 200), room.At(12.4f, 2.4f, 140));
         room.Put(Clutter.Carton, room.At(13.4f, 0.6f, -20), room.Put(Clutter.Carton, room.At(14.2f, 0.7f, 10)).Turned(30));
-        room.Put(Belongings.CoatStand, room.At(12.3f, 7.5f, 180));
+        room.Put(Belongings.CoatStand, room.At(14.6f, 7.55f, 180));
         room.Put(Decor.NoticeBoard, room.East(5.6f).Up(2));
         room.Put(Decals.Damp, room.West(2.4f).Up(2.3f));
         room.Window(room.South(8.6f));
@@ -120,10 +120,10 @@ public sealed partial class WardsLevel
         }
 
         room.Put(Wreckage.Table, room.At(25.85f, 16.3f, 100));
-        // Shoved into the corner, flush with both walls: between the tables it left gaps too narrow to pass and deep enough to be
-        // caught in.
-        room.Put(Wreckage.Table, room.At(22.95f, 11.8f, 270));
-        room.Put(Seats.FallenChair, room.At(23.3f, 14.6f, 20), room.At(28.9f, 16.9f, 110), room.At(26.6f, 12.2f, 80));
+        // Shoved against the west wall: between the tables it left gaps too narrow to pass and deep enough to be caught in, and in
+        // the corner it stopped the south door standing out from the wall.
+        room.Put(Wreckage.Table, room.At(22.95f, 13.85f, 270));
+        room.Put(Seats.FallenChair, room.At(25.3f, 13.9f, 20), room.At(28.9f, 16.9f, 110), room.At(26.6f, 12.2f, 80));
         room.Put(Crockery.Smashed, room.At(26.4f, 14.9f), room.At(29.2f, 14.1f, 130), room.At(31.4f, 15, 250), room.At(24.4f, 14.8f, 70));
         room.Put(Decals.BloodPool, room.At(27.6f, 14.2f));
         room.Put(Decals.BloodTrail, room.At(26.6f, 13.8f, 70), room.At(25, 12.4f, 20));
