@@ -11,7 +11,7 @@ public static class Lighting
 {
     private const float SwitchHeight = 1.25f;
     private const float WindowHeight = 2;
-    private static readonly Vector3 SwitchSize = new(0.18f, 0.18f, 0.07f);
+    private static readonly Vector3 SwitchSize = new(0.18f, 0.18f, 0.05f);
 
     extension(Room room)
     {

@@ -9,6 +9,9 @@ public readonly record struct Layers(int Bits)
     /// <summary>Every layer.</summary>
     public static Layers All => new(~0);
 
+    /// <summary>Every layer that a look meets: all but <see cref="Layer.Unseen"/>.</summary>
+    public static Layers Seen => new(~(1 << Layer.Unseen.Index));
+
     /// <summary>The set of one layer.</summary>
     public static implicit operator Layers(Layer layer) => new(1 << layer.Index);
 

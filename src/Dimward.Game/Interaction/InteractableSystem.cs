@@ -82,7 +82,7 @@ public sealed class InteractableSystem : Behaviour
 
         // The sphere reaches farther and wider than the ray that shows the outline and the prompt: a use that hurts waits for both.
         var isUnwarned = hit.Object.Get<ObjectUseEvent>() is { isHarmful: { } isHarmful } && isHarmful()
-            && ViewRay.Cast(Physics, camera, _interactionRange, Layers.All) != hit.Object;
+            && ViewRay.Cast(Physics, camera, _interactionRange, Layers.Seen) != hit.Object;
         return isUnwarned ? null : hit.Object;
     }
 

@@ -35,7 +35,7 @@ public sealed class InteractionPromptUI : Behaviour
         InteractionMaster.Instance is { ShowPrompts: true }
         && InteractableSystem.Instance is { } sensor
         && _mainCamera is not null
-        && View.Value.Sees(Run, _mainCamera, sensor.InteractionRange, Layers.All) == Owner
+        && View.Value.Sees(Run, _mainCamera, sensor.InteractionRange, Layers.Seen) == Owner
         && InteractableSystem.IsInteractionAllowed;
 
     protected override void OnOverlay(Overlay overlay)

@@ -87,14 +87,14 @@ public sealed class GeneratorController : Behaviour
 
     protected override void OnOverlay(Overlay overlay)
     {
-        if (isFixed || Eye is not { } eye || View.Value.Sees(Run, eye, ViewRange, Layers.All) != Owner)
+        if (isFixed || Eye is not { } eye || View.Value.Sees(Run, eye, ViewRange, Layers.Seen) != Owner)
             return;
 
         var point = eye.ToScreen(Owner.Position);
         overlay.Write(prompt, new OverlayBox(point.X - LabelWidth / 2, Run.ScreenSize.Y - point.Y, LabelWidth, LabelHeight));
     }
 
-    private bool CanInteract() => Eye is { } eye && ViewRay.Cast(Physics, eye, ViewRange, Layers.All) == Owner;
+    private bool CanInteract() => Eye is { } eye && ViewRay.Cast(Physics, eye, ViewRange, Layers.Seen) == Owner;
 
     private void LockCursor(bool isLocked)
     {

@@ -61,7 +61,7 @@ public sealed class AgreementTests
         void Judge(string where)
         {
             var taken = aim.AimedAt?.Owner;
-            var seen = ViewRay.Cast(play.Run.Physics, camera, aim.InteractionRange, Layers.All);
+            var seen = ViewRay.Cast(play.Run.Physics, camera, aim.InteractionRange, Layers.Seen);
             // What the outline's ray meets lights its own checker and those of the things that hold it: the innermost is the thing.
             var outlined = checkers.Where(checker => checker.Owner.Get<Highlight>() is { Enabled: true } && IsInSight(checker.Owner, seen))
                 .Select(checker => checker.Owner).MaxBy(owner => owner.Path.Length);
@@ -81,7 +81,7 @@ public sealed class AgreementTests
 
         // The view meets something else first, but only just before the thing's own collider: a piece laid over it.
         bool IsSkinnedOver() =>
-            play.Run.Physics.Ray(camera.Owner.Position, camera.Owner.Forward, aim.InteractionRange, Layers.All) is { } first
+            play.Run.Physics.Ray(camera.Owner.Position, camera.Owner.Forward, aim.InteractionRange, Layers.Seen) is { } first
             && play.Run.Physics.Ray(camera.Owner.Position, camera.Owner.Forward, aim.InteractionRange, aim._interactableLayer) is { } own
             && own.Distance - first.Distance < Skin;
 

@@ -77,6 +77,6 @@ public sealed class DoorStop : Behaviour
         }
 
         Run.Physics.OverlapSpheres(CollectionsMarshal.AsSpan(points), Doors.Thickness / 2 + Margin, Layer.Default | GameLayers.Interactable, touched);
-        return !touched.Exists(other => other.Body is null && other.Owner.Name != Fairing.Name);
+        return !touched.Exists(other => other.Body is null);
     }
 }

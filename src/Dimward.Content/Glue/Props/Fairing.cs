@@ -5,13 +5,12 @@ namespace Dimward.Content.Glue.Props;
 /// <summary>
 /// Eases a wall out to the face of something that stands out of it: a leaf folded back, a switch. A player sliding along a wall
 /// stops dead on the end of anything proud of it, however little, unless he walks nearly along it; over a fairing he slides on
-/// as he would along the wall itself. It runs along the wall away from that end, as far as the wall goes, and is not drawn: it
-/// lies within a few centimetres of the wall.
+/// as he would along the wall itself. It runs along the wall away from that end, as far as the wall goes. It is not drawn, as it
+/// lies within a few centimetres of the wall, and a look passes through it, so that it hides no prompt of the switch beside it.
 /// </summary>
 public sealed class Fairing : Behaviour
 {
-    /// <summary>What every fairing's object is called, so that a door's swing can tell it from what really stands in the way.</summary>
-    public const string Name = "Fairing";
+    private const string Name = "Fairing";
 
     private const float Longest = 1;
     private const float Shortest = 0.1f;
@@ -62,5 +61,5 @@ public sealed class Fairing : Behaviour
 
     /// <summary>A fairing that is laid where the wall is found when the level begins.</summary>
     public static SceneObject For(Vector3 end, Vector3 away, Vector3 outwards, float standsOut, float height) =>
-        new SceneObject(Name).With(new Fairing { end = end, away = away, outwards = outwards, standsOut = standsOut, height = height });
+        new SceneObject(Name) { Layer = Layer.Unseen }.With(new Fairing { end = end, away = away, outwards = outwards, standsOut = standsOut, height = height });
 }
