@@ -30,7 +30,7 @@ internal sealed class Route
 
     private static Vector3 Eye => Player.playerCamera!.Owner.Position;
 
-    /// <summary>The snapshots of one frame after another; it ends at the end of the walk, and the caller may play on.</summary>
+    /// <summary>The snapshots of one frame after another, for a little more than a minute.</summary>
     public IEnumerable<InputSnapshot> Frames()
     {
         var mouse = Player.Owner.Get<ActionMap>()!.Actions.OfType<MouseAction>().Single();
@@ -58,8 +58,10 @@ internal sealed class Route
         foreach (var frame in Walk((16, 19.5f), (7.5f, 19.5f), (7.5f, 9.5f), (34.5f, 9.5f), (34.5f, 14.5f)))
             yield return frame;
 
-        // And down again.
+        // And down again, and back along the lower corridor.
         foreach (var frame in Walk((37.3f, 15.4f), (41.3f, 15.4f), (42, 14.5f), (41.3f, 13.6f), (37, 13.6f), (34.5f, 14.5f), (34.5f, 9.5f)))
+            yield return frame;
+        foreach (var frame in Walk((21, 9.5f), (21, 19.5f), (12, 19.5f)))
             yield return frame;
     }
 

@@ -68,10 +68,10 @@ internal static class Playing
             frames.Play(frame);
         }
 
-        if (walked == frames.Count)
-            throw new InvalidOperationException($"A minute was not long enough for the route, at {settings}.");
+        if (walked < frames.Count - 1)
+            throw new InvalidOperationException($"At {settings} the route was done after {walked / (double)FrameRate:0.0} s of the minute.");
 
-        Console.Error.WriteLine($"# At {settings} the route took {walked / (double)FrameRate:0.0} s, and ended at {Wards.Player.Owner.Position}");
+        Console.Error.WriteLine($"# At {settings} the minute ended at {Wards.Player.Owner.Position}");
         foreach (var (index, milliseconds, calls) in frames.Longest(LongFramesShown))
             Console.Error.WriteLine($"# At {settings}, frame {index} ({index / (double)FrameRate:0.00} s) took {milliseconds:0.0} ms, {calls} draw calls");
 
