@@ -4,5 +4,5 @@ namespace Dimward.Benchmarks;
 internal sealed record Benchmark(string[] Figures, Func<double[]> Measure)
 {
     /// <summary>What a <see cref="FreshProcess"/> is started to do, if the measurement uses one.</summary>
-    public Func<double>? MeasureOnce { get; init; }
+    public Func<double[]>? MeasureOnce { get; init; }
 }

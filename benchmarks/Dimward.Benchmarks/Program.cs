@@ -13,12 +13,13 @@ Benchmark[] all =
     FirstFrame.Benchmark,
     LevelLoad.Benchmark,
     Memory.Benchmark,
-    LevelHitch.Benchmark,
+    Playing.AtStart,
+    Playing.AtHigh,
 ];
 
 if (args is [FreshProcess.OnceOption, var asked] && Array.Find(all, one => one.Figures.Contains(asked))?.MeasureOnce is { } measure)
 {
-    Console.WriteLine(measure());
+    Console.WriteLine(string.Join(' ', measure()));
     return 0;
 }
 

@@ -16,6 +16,7 @@ internal sealed class GpuTexture(GpuDevice device, Texture source, bool mayHoldP
 
     private (int Version, Sampling Sampling)? uploaded;
     private bool holdsPixels;
+    private bool hasMipmaps;
 
     public uint Id { get; } = device.Gl.GenTexture();
 
@@ -25,14 +26,22 @@ internal sealed class GpuTexture(GpuDevice device, Texture source, bool mayHoldP
         if (uploaded == (source.Version, sampling))
             return;
 
-        // Another way of sampling needs no new upload: the pixels may no longer be there to upload.
+        // Another way of sampling needs no new upload, as the pixels may no longer be there to upload, and no new mipmaps: making
+        // them waits in software until every drawing queued so far is done, so a change of quality would stall the frame for
+        // every texture that it first draws.
         if (uploaded?.Version != source.Version)
+        {
             Upload();
+            hasMipmaps = false;
+        }
 
         uploaded = (source.Version, sampling);
-        Set(TextureParameterName.TextureBaseLevel, 0);
-        if (sampling.HasMipmaps)
+        if (sampling.HasMipmaps && !hasMipmaps)
+        {
+            Set(TextureParameterName.TextureBaseLevel, 0);
             Gl.GenerateMipmap(Target);
+            hasMipmaps = true;
+        }
 
         var wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         var shrinking = sampling.BlendsMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;

@@ -73,18 +73,22 @@ public sealed class GameHost : IDisposable
     {
         var pacer = new FramePacer();
         for (var frame = 0; frame != frames && !Run.WantsToQuit && !window.IsClosing; frame++)
-        {
-            var seconds = pacer.AwaitFrame(window.FrameRateFor(Run.Graphics.Quality));
-            Step(seconds, input.Poll());
-            window.Follow(Run.Graphics.Quality, Run.Input.Cursor);
-            if (window.IsMinimised)
-                continue;
-
-            Draw();
-            Present();
-        }
+            PlayFrame(pacer.AwaitFrame(window.FrameRateFor(Run.Graphics.Quality)));
 
         Log.Info(Farewell);
+    }
+
+    /// <summary>One frame as the window plays it: with the window's input, unless a script's hands stand in for the player's.</summary>
+    public void PlayFrame(float seconds, in InputSnapshot? scripted = null)
+    {
+        var polled = input.Poll();
+        Step(seconds, scripted ?? polled);
+        window.Follow(Run.Graphics.Quality, Run.Input.Cursor);
+        if (window.IsMinimised)
+            return;
+
+        Draw();
+        Present();
     }
 
     /// <summary>Plays one frame without drawing it.</summary>

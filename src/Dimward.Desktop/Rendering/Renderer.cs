@@ -23,6 +23,9 @@ internal sealed class Renderer : IDisposable
     // The world's opaque surfaces go to software in so many portions.
     private const int Portions = 3;
 
+    // More than the busiest view of a level has, so that a new one in the middle of play makes no larger list.
+    public const int MostPieces = 512;
+
     private readonly GpuDevice device;
     private readonly Scenery scenery;
     private readonly Flashlight flashlight;
@@ -31,7 +34,7 @@ internal sealed class Renderer : IDisposable
     private readonly MarkingPass markings;
     private readonly LampRouter lamps = new();
     private readonly Sight sight = new();
-    private readonly List<Piece> pieces = [];
+    private readonly List<Piece> pieces = new(MostPieces);
     private readonly List<(float Nearness, int Index)> glassOrder = [];
     private MultisampleTarget? multisampled;
     private Arrival? arrival;

@@ -15,7 +15,7 @@ internal sealed class Scenery(GpuDevice device) : IDisposable
     private readonly StaticScenery statics = new(device);
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(device, mesh.Vertices, mesh.Indices), MeshPatience);
     private readonly List<PlacedVisual> loose = [];
-    private IndexRun[] runs = new IndexRun[1024];
+    private IndexRun[] runs = new IndexRun[4096];
     private int runCount;
     private CellMap? map;
     private float smallestPerMetre;

@@ -20,6 +20,7 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     private readonly Shine[] shines = new Shine[LampSlots.Most];
     private readonly PackedLamp[] packed = new PackedLamp[LampSlots.Most];
     private Quality quality = new();
+    private ShadowStyle shadows;
     private SurfaceSettings settings;
     private View view;
     private Matrix4x4 toBeam;
@@ -33,6 +34,9 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     public void Begin(GraphicsWorld world, View fromView, Vector2 screen, bool areHeld)
     {
         (quality, view, pixels) = (world.Quality, fromView, screen.X * screen.Y);
+        if (quality.Shadows != shadows)
+            ForgetShadersBut(shadows = quality.Shadows);
+
         settings = SurfaceSettings.Of(world, flashlight, view.Eye, screen, areHeld);
 
         // The empty matrix puts everything outside the beam, which at a hand's distance would burn what is held to white.
@@ -139,6 +143,19 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
         var size = piece.Extent.Size.LengthSquared();
         var shareOfScreen = size / (size + 16 * Vector3.DistanceSquared(view.Eye, piece.Extent.Nearest(view.Eye)));
         return shareOfScreen * pixels > PixelsWorthRelaying * piece.IndexCount / 3;
+    }
+
+    /// <summary>
+    /// Deletes the shaders made for another style of shadows. Software keeps tens of megabytes of machine code for them, which
+    /// a game that has changed its settings would hold twice; they are made again if the settings come back.
+    /// </summary>
+    private void ForgetShadersBut(ShadowStyle kept)
+    {
+        foreach (var variant in shaders.Keys.Where(variant => variant.Shadows != kept).ToList())
+        {
+            shaders[variant].Program.Dispose();
+            shaders.Remove(variant);
+        }
     }
 
     private GpuProgram Use(SurfaceVariant variant)

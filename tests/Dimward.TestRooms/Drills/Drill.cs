@@ -22,6 +22,7 @@ internal sealed partial class Drill(GameHost host)
             ["visit"] => new Drill(host).Visit,
             ["resize"] => new Drill(host).Resize,
             ["plan"] => new Drill(host).Plan,
+            ["quality"] => new Drill(host).Quality,
             ["reload", var loads] => () => new Drill(host).Reload(int.Parse(loads)),
             _ => throw new ArgumentException($"There is no drill '{string.Join(' ', drill)}'."),
         };

@@ -38,6 +38,15 @@ public sealed class RealWindowTests(VirtualDisplay display, ITestOutputHelper ou
     }
 
     [Fact]
+    public void Coming_back_from_another_quality_leaves_no_more_on_the_GPU_than_before()
+    {
+        var (found, complaints) = Drill(AppContext.BaseDirectory, display.NewPath(), ["quality"]);
+
+        Assert.Empty(complaints);
+        Assert.InRange(int.Parse(found["gpu-after"]), 0, int.Parse(found["gpu-before"]));
+    }
+
+    [Fact]
     public void The_renderer_foresees_what_each_picture_hands_over()
     {
         var (found, complaints) = Drill(AppContext.BaseDirectory, display.NewPath(), ["plan"]);

@@ -19,7 +19,7 @@ internal sealed class Flashlight(GpuDevice device) : IDisposable
 
     private readonly DepthTarget depths = new(device, MapSide);
     private readonly GpuProgram program = new(device, "Depth");
-    private readonly List<Piece> casters = [];
+    private readonly List<Piece> casters = new(Renderer.MostPieces);
     private readonly List<IndexRun> runs = [];
     private Action<Matrix4x4>? place;
 
