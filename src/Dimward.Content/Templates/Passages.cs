@@ -26,6 +26,9 @@ public sealed class Passages(Survivor survivor)
     private const float Lining = 0.035f;
     private const float HingeDepth = Building.WallThickness / 2 + Lining + Doors.Thickness / 2 + 0.005f;
 
+    // Keeps the block in front of a shut leaf clear of the sides of the opening.
+    private const float Gap = 0.005f;
+
     /// <summary>A door that anyone can open, into the room behind.</summary>
     public static DoorScript Door(Doorway way, Model leaf, bool standsOpen = false)
     {
@@ -159,6 +162,15 @@ public sealed class Passages(Survivor survivor)
         var door = Leaf(way.From, hinge, leaf, openAngle: -95);
         door.Owner.Add(new DoorStop { wallBehind = HingeDepth - Building.WallThickness / 2 });
         way.IsShut = () => !door.isOpen && door.Owner.LocalRotation.AngleTo(hinge.Rotation) < 0.5f;
+
+        // Across the opening in the wall, and from the leaf's face to the face of the wall, so that it stands proud of neither.
+        var (fromSide, toSide) = (Gap, 2 * Lining + Doors.Width - Gap);
+        var face = -Building.WallThickness / 2 - HingeDepth;
+        door.Owner.Add(new Reveal
+        {
+            isShut = way.IsShut,
+            block = new Extent(new Vector3(fromSide, Gap, face), new Vector3(toSide, Doors.Height - Gap, -Doors.Thickness / 2)),
+        });
         return door;
     }
 }
