@@ -16,6 +16,9 @@ public abstract class Level(SceneObject scene, Survivor survivor)
 {
     protected const int Upstairs = 1;
 
+    // How far the middle of something laid out over the front of a shelf lies behind the shelf's edge.
+    private const float OverShelf = 0.05f;
+
     private readonly List<SceneObject> supplyPoints = [];
 
     protected SceneObject Scene => scene;
@@ -128,6 +131,16 @@ public abstract class Level(SceneObject scene, Survivor survivor)
 
     /// <summary>Marks a place where a battery or a first-aid kit may be lying.</summary>
     protected void MaybeSupplies(Room room, Spot spot) => supplyPoints.Add(room.Add("Supply point", spot));
+
+    /// <summary>
+    /// Racking with a place for supplies on its free shelf, out over the front edge: set back on the shelf, what lies there
+    /// would be seen over the edge by a player crouched below it, but the aim would meet it behind the edge, where he does not.
+    /// </summary>
+    protected void MaybeSuppliesOnShelving(Room room, Spot spot)
+    {
+        var top = room.Put(Cabinets.MetalShelving, spot);
+        MaybeSupplies(room, top.Up(Cabinets.FreeShelf - Cabinets.MetalShelving.Top).Ahead(Cabinets.ShelfFront - OverShelf));
+    }
 
     /// <summary>Deals the marked places out between batteries and first-aid kits, of which some turn up in each game.</summary>
     protected void ScatterSupplies(int batteries, int kits)

@@ -70,12 +70,19 @@ public static class Cabinets
         Stock(m, new Dice(7), 1.16f, 0.6f, 0.95f, 1.3f, 1.65f);
     });
 
+    /// <summary>The top of the shelf of <see cref="MetalShelving"/> whose middle is left free.</summary>
+    public const float FreeShelf = 1.05f;
+
+    /// <summary>How far the front edge of a shelf of <see cref="MetalShelving"/> lies ahead of its middle.</summary>
+    public const float ShelfFront = 0.24f;
+
     /// <summary>Steel racking, 1.5 by 2 by 0.5 m. The middle of the shelf at 1.05 m is left free.</summary>
     public static Model MetalShelving => Model.Standing(ref field, m =>
     {
-        m.Use(Materials.Enamel, Paints.Grey).FourCorners(() => m.Box(new(0.73f, 1, 0.23f), new(0.04f, 2, 0.04f)))
-            .BothSides(() =>
-                m.Beam(new(-0.72f, 0.2f, -0.24f), new(0.72f, 1.9f, -0.24f), 0.006f, 0.03f).Solid(new(0.73f, 1, 0), new(0.04f, 2, 0.5f)));
+        // Solid only where its posts and shelves are: through its open ends what lies on the shelves is seen, and aimed at.
+        m.Use(Materials.Enamel, Paints.Grey)
+            .FourCorners(() => m.Box(new(0.73f, 1, 0.23f), new(0.04f, 2, 0.04f)).Solid(new(0.73f, 1, 0.23f), new(0.04f, 2, 0.04f)))
+            .BothSides(() => m.Beam(new(-0.72f, 0.2f, -0.24f), new(0.72f, 1.9f, -0.24f), 0.006f, 0.03f));
         m.Row(5, new(0, 0.45f, 0), () =>
             m.Box(new(0, 0.13f, 0), new(1.46f, 0.04f, 0.48f)).Solid(new(0, 0.13f, 0), new(1.46f, 0.04f, 0.48f)));
         m.Add(Clutter.Carton, new(-0.4f, 0.15f, 0), new(0, 5, 0)).Add(Clutter.Carton, new(0.35f, 0.6f, 0), new(0, -8, 0))

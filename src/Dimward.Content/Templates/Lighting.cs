@@ -13,6 +13,9 @@ public static class Lighting
     private const float WindowHeight = 2;
     private static readonly Vector3 SwitchSize = new(0.18f, 0.18f, 0.05f);
 
+    // Keeps the wall eased out beside a switch off the switch itself, where the aim meets its sides.
+    private const float FairingGap = 0.015f;
+
     extension(Room room)
     {
         public Lamp Hang(Light light, Spot spot)
@@ -69,7 +72,7 @@ public static class Lighting
             foreach (var side in (float[])[-1, 1])
             {
                 var (across, outwards) = (pivot.Rotation.Turn(Vector3.Right) * side, pivot.Rotation.Turn(Vector3.Forward));
-                var foot = pivot.Position + across * SwitchSize.X / 2 - Vector3.Up * SwitchSize.Y / 2;
+                var foot = pivot.Position + across * (SwitchSize.X / 2 + FairingGap) - Vector3.Up * SwitchSize.Y / 2;
                 room.Object.AddChild(Fairing.For(foot, across, outwards, SwitchSize.Z, SwitchSize.Y));
             }
 

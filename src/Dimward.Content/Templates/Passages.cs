@@ -26,6 +26,9 @@ public sealed class Passages(Survivor survivor)
     private const float Lining = 0.035f;
     private const float HingeDepth = Building.WallThickness / 2 + Lining + Doors.Thickness / 2 + 0.005f;
 
+    // Keeps the block in front of a shut leaf clear of the sides of the opening.
+    private const float Gap = 0.005f;
+
     /// <summary>A door that anyone can open, into the room behind.</summary>
     public static DoorScript Door(Doorway way, Model leaf, bool standsOpen = false)
     {
@@ -83,7 +86,7 @@ public sealed class Passages(Survivor survivor)
     public WoodItem Boards(Doorway way)
     {
         var spot = way.Outside.Ahead(0.1f);
-        var boards = Plug(way.From.Add(Barricades.Boards.ShowOn(new SceneObject("Boards")), spot));
+        var boards = Through(Plug(way.From.Add(Barricades.Boards.ShowOn(new SceneObject("Boards")), spot)), way);
         var remains = Barricades.BrokenBoards.ShowOn(way.From.Add("Broken boards", spot));
         remains.SetActive(false);
 
@@ -109,7 +112,7 @@ public sealed class Passages(Survivor survivor)
     public MetalStructure Grate(Doorway way, Model model)
     {
         var (width, height) = (model.Extent.Size.X, model.Extent.Size.Y);
-        var grate = Plug(way.From.Add(model.ShowOn(new SceneObject("Grate")), way.Outside), width, height);
+        var grate = Through(Plug(way.From.Add(model.ShowOn(new SceneObject("Grate")), way.Outside), width, height), way, width, height);
         var fallen = model.ShowOn(way.From.Add("Fallen grate", way.Outside.Moved(new(0.1f, 0.03f, 0.25f)).Turned(12)));
         fallen.Spin(Vector3.Right, 90);
         fallen.SetActive(false);
@@ -151,6 +154,16 @@ public sealed class Passages(Survivor survivor)
             way.From.Add("Jet", way.Outside).Emitting(ParticleStyle.Steam, new(x, y, 0.1f), new(0, yaw, 0), isPlaying: true);
     }
 
+    /// <summary>
+    /// Seen from the room behind, what plugs a way stands back in the opening, and the aim's sphere would meet it beside the
+    /// sides of the opening, where the eye cannot. So it is solid on through the opening, to the face of the wall there.
+    /// </summary>
+    private static SceneObject Through(SceneObject thing, Doorway way, float width = Doors.Width, float height = Doors.Height)
+    {
+        var behind = Vector3.Dot(thing.Position - way.Threshold.Ahead(Building.WallThickness / 2).Position, thing.Forward);
+        return thing.WithBox(new Extent(new Vector3(-width / 2, 0, -behind), new Vector3(width / 2, height, 0)));
+    }
+
     private static ParticleStyle Chips => ParticleStyle.Sparks with { Colour = Colour.Hex(0xB09468), Glows = false, EndSize = 0.025f };
 
     private static DoorScript Hang(Doorway way, Model leaf)
@@ -159,6 +172,15 @@ public sealed class Passages(Survivor survivor)
         var door = Leaf(way.From, hinge, leaf, openAngle: -95);
         door.Owner.Add(new DoorStop { wallBehind = HingeDepth - Building.WallThickness / 2 });
         way.IsShut = () => !door.isOpen && door.Owner.LocalRotation.AngleTo(hinge.Rotation) < 0.5f;
+
+        // Across the opening in the wall, and from the leaf's face to the face of the wall, so that it stands proud of neither.
+        var (fromSide, toSide) = (Gap, 2 * Lining + Doors.Width - Gap);
+        var face = -Building.WallThickness / 2 - HingeDepth;
+        door.Owner.Add(new Reveal
+        {
+            isShut = way.IsShut,
+            block = new Extent(new Vector3(fromSide, Gap, face), new Vector3(toSide, Doors.Height - Gap, -Doors.Thickness / 2)),
+        });
         return door;
     }
 }

@@ -68,12 +68,16 @@ public sealed class AgreementTests
             var labelled = prompts.FindAll(prompt => prompt.IsShown).ConvertAll(prompt => prompt.Owner);
             if (labelled.Count > 1)
                 complaints.Add($"{string.Join(" and ", labelled.Select(Name))} are labelled at once {where}");
-            if (outlined is not null && taken is not null && !AreOne(outlined, taken))
+            // The outline's ray looks only for usable things, and where a wall or a piece of furniture hides the thing from the
+            // view it passes on through and finds it; E then rightly refuses what the eye cannot see. Only usable colliders laid
+            // over the walls and furniture could turn that outline off, and those would take the aim where nothing is to be used.
+            // So without a use, what counts is an outline where the view meets the thing itself.
+            if (outlined is not null && (taken is not null ? !AreOne(outlined, taken) : seen?.IsWithin(outlined) == true))
                 complaints.Add($"{Name(outlined)} is outlined while E takes {Name(taken)} {where}");
             if (outlined is not null && outlined == taken && outlined.Get<InteractionPromptUI>() is { Enabled: true } && !labelled.Contains(outlined)
                 && IsSkinnedOver())
                 complaints.Add($"{Name(outlined)} is outlined and taken, and not labelled, under the skin of {Name(seen)} {where}");
-            if (labelled.Count == 1 && taken is not null && !AreOne(labelled[0], taken))
+            if (labelled.Count == 1 && (taken is null || !AreOne(labelled[0], taken)))
                 complaints.Add($"{Name(labelled[0])} is labelled while E takes {Name(taken)} {where}");
             if (aim.AimedAt is { isHarmful: { } isHarmful } && isHarmful() && (outlined != taken || !labelled.Contains(taken!)))
                 complaints.Add($"{Name(taken)} would hurt without its outline and label {where}");

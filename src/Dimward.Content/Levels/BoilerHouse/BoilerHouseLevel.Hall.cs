@@ -118,7 +118,7 @@ public sealed partial class BoilerHouseLevel
         room.Put(Electrics.Switchgear, room.West(26.3f));
         room.Put(Electrics.Flex, room.At(18.6f, 26.6f, 80));
         room.Put(Decor.BarredWindow, room.North(22.4f).Up(2));
-        MaybeSupplies(room, room.Put(Cabinets.MetalShelving, room.South(18)));
+        MaybeSuppliesOnShelving(room, room.South(18));
         Furnishings.Wardrobe(room, room.West(24.6f));
         return Machinery.FuseBox(room, room.North(18.6f));
     }

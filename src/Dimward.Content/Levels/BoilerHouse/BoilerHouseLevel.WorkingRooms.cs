@@ -100,7 +100,7 @@ public sealed partial class BoilerHouseLevel
         var table = room.Put(Furniture.Table, room.At(10.2f, 4.7f, 85));
         room.Add(Items.Crowbar(), table.Turned(70));
         room.Put(Cabinets.MetalShelving, room.West(2.2f), room.West(3.9f));
-        MaybeSupplies(room, room.Put(Cabinets.MetalShelving, room.West(5.6f)));
+        MaybeSuppliesOnShelving(room, room.West(5.6f));
         room.Put(Plant.PillarDrill, room.East(3.4f));
         room.Put(Plant.FireIrons, room.East(5));
         room.Put(Pipes.Run(6.8f), room.East(4.5f).Up(2.6f));

@@ -27,7 +27,7 @@ public sealed partial class WardsLevel
         room.Put(Crockery.Smashed, room.At(34.3f, 24.2f), room.At(31.8f, 22.9f, 100), room.At(29.9f, 26.2f, 210));
         room.Put(Decals.Puddle, room.At(31.2f, 25.8f));
         room.Put(Clutter.Chain, room.Ceiling(34.6f, 26.6f), room.Ceiling(34.2f, 27.1f));
-        MaybeSupplies(room, room.Put(Cabinets.MetalShelving, room.South(33.2f)));
+        MaybeSuppliesOnShelving(room, room.South(33.2f));
         Furnishings.Wardrobe(room, room.West(25));
 
         var block = room.Put(Furniture.Table, room.At(32.3f, 24.7f, 8));
