@@ -71,17 +71,27 @@ public sealed class AgreementTests
             // The outline's ray looks only for usable things, and where a wall or a piece of furniture hides the thing from the
             // view it passes on through and finds it; E then rightly refuses what the eye cannot see. Only usable colliders laid
             // over the walls and furniture could turn that outline off, and those would take the aim where nothing is to be used.
-            // So without a use, what counts is an outline where the view meets the thing itself.
-            if (outlined is not null && (taken is not null ? !AreOne(outlined, taken) : seen?.IsWithin(outlined) == true))
+            // So without a use, what counts is an outline where the view meets the thing itself, but not just past the edge of a
+            // piece of furniture nearer than the width of E's aim: into a drawer over the far edge of its desk, past a post of the
+            // racking. There the aim touches the thing behind that edge and rightly refuses it, and only furniture that no longer
+            // covered what it holds would mend that. The walls and door frames are held to it: a door is taken wherever it shows.
+            bool IsPlainlySeen(SceneObject thing) => seen?.IsWithin(thing) == true && !IsJustPastFurniture();
+            if (outlined is not null && (taken is not null ? !AreOne(outlined, taken) : IsPlainlySeen(outlined)))
                 complaints.Add($"{Name(outlined)} is outlined while E takes {Name(taken)} {where}");
             if (outlined is not null && outlined == taken && outlined.Get<InteractionPromptUI>() is { Enabled: true } && !labelled.Contains(outlined)
                 && IsSkinnedOver())
                 complaints.Add($"{Name(outlined)} is outlined and taken, and not labelled, under the skin of {Name(seen)} {where}");
-            if (labelled.Count == 1 && (taken is null || !AreOne(labelled[0], taken)))
+            if (labelled.Count == 1 && (taken is not null ? !AreOne(labelled[0], taken) : IsPlainlySeen(labelled[0])))
                 complaints.Add($"{Name(labelled[0])} is labelled while E takes {Name(taken)} {where}");
             if (aim.AimedAt is { isHarmful: { } isHarmful } && isHarmful() && (outlined != taken || !labelled.Contains(taken!)))
                 complaints.Add($"{Name(taken)} would hurt without its outline and label {where}");
         }
+
+        // E's aim, as wide as it is, meets a piece of furniture in front of what the view meets.
+        bool IsJustPastFurniture() =>
+            play.Run.Physics.Ray(camera.Owner.Position, camera.Owner.Forward, aim.InteractionRange, Layers.Seen) is { } view
+            && play.Run.Physics.SweepSphere(camera.Owner.Position, aim._rayRadius, camera.Owner.Forward, view.Distance, aim._obstacleLayer)
+                is { } edge && edge.Object.Name != "Shell" && edge.Object.Get<DoorScript>() is null;
 
         // The view meets something else first, but only just before the thing's own collider: a piece laid over it.
         bool IsSkinnedOver() =>
