@@ -86,6 +86,22 @@ public sealed class SkarvelTests : Arena
     }
 
     [Theory]
+    [InlineData(Patrolling, 4, 0)]
+    [InlineData(Detecting, 0, 0)]
+    [InlineData(Chasing, 0, 7)]
+    public void Its_steps_are_heard_while_it_moves_and_come_faster_in_a_chase(Skarvel.EnemyState state, int walks, int runs)
+    {
+        (skarvel.walkSound, skarvel.runSound) = (Sound.Silence(10, "Walk"), Sound.Silence(10, "Run"));
+        (skarvel.patrolSpeed, skarvel.chaseSpeed, skarvel.minPatrolWaitTime, skarvel.maxPatrolWaitTime) = (2, 2, 0, 0);
+        Enter(scene => Monster(scene, skarvel, 0, state == Patrolling ? 40 : 9)).Until(() => skarvel.State == state);
+        var (walked, ran) = (Heard("Walk"), Heard("Run"));
+
+        // The stare lasts a second, in which it stands; a patrol and a chase keep it going for longer.
+        Play.For(state == Detecting ? 0.9f : 2.1f);
+        Assert.Equal((walks, runs), (Heard("Walk") - walked, Heard("Run") - ran));
+    }
+
+    [Theory]
     [InlineData(0.5f, 3, 3)]
     [InlineData(15, 0.2f, 3.2f)]
     public void After_a_blow_it_waits_before_the_next_whether_or_not_it_could_retreat(float distance, float duration, float seconds)
@@ -321,4 +337,6 @@ public sealed class SkarvelTests : Arena
         Assert.Equal(2, TimesLogged("Player stepped on growing spot at (1.00, 0.00, 0.00)"));
         Assert.Equal(1.5f, SecondsUntil(() => spot.IsDestroyed), tolerance: 0.06f);
     }
+
+    private int Heard(string sound) => Play.Run.Audio.Voices.ToArray().Count(voice => voice.Sound.Name == sound);
 }
