@@ -37,6 +37,8 @@ public sealed class SkarvelTests : Arena
         Enter(scene =>
         {
             skarvel.chaseMusicSource = scene.AddChild("Music").Add(new Speaker { Sound = Sound.Silence(30, "Chase") });
+            (skarvel.detectionSound, skarvel.chaseSound, skarvel.attackSound) =
+                (Sound.Silence(10, "Notice"), Sound.Silence(10, "Hunt"), Sound.Silence(10, "Bite"));
             skarvel.headBone = Monster(scene, skarvel, 3, 8).AddChild("Head");
         }).Until(() => skarvel.State == Detecting);
         AssertStandsFor(0.95f, skarvel);
@@ -49,6 +51,8 @@ public sealed class SkarvelTests : Arena
         Assert.Superset(new HashSet<Colour> { Colour.Yellow, Colour.Red, Colour.Green, Colour.Blue }, sketched);
 
         Play.Until(() => skarvel.State == Attacking);
+        Assert.True(skarvel.Owner.Get<Puppet>()!.IsTriggered("Attack"));
+        Assert.Equal((1, 1, 1), (Heard("Notice"), Heard("Hunt"), Heard("Bite")));
         Assert.Equal(0.3f, SecondsUntil(() => Damage > 0), tolerance: 0.03f);
 
         // Away from him, back the way it came.
