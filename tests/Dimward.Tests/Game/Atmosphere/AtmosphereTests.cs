@@ -111,19 +111,22 @@ public sealed class AtmosphereTests
     public void Creature_sounds_come_from_one_loop_that_can_be_stopped_and_starts_again_on_enabling()
     {
         var creature = new RandSoundTobrin { minDelay = 5, maxDelay = 5 };
-        creature.AddSoundClip(Sound.Silence(1, "Groan"));
+        creature.AddSoundClip(Sound.Silence(60, "Groan"));
         using var play = Watch(creature).For(11);
-        Assert.Equal(2, Heard());
+        Assert.Equal((2, 2), Heard());
 
         creature.StopPlaying();
         play.For(11);
-        Assert.Equal(2, Heard());
+        Assert.Equal((2, 2), Heard());
 
         (creature.Enabled, creature.Enabled) = (false, true);
         play.For(6);
-        Assert.Equal(3, Heard());
+        Assert.Equal((3, 3), Heard());
 
-        int Heard() => play.Logged.Count(line => line.StartsWith("Playing: Groan with volume: 0."));
+        // What is played, and what is logged of it.
+        (int, int) Heard() => (
+            play.Run.Audio.Voices.ToArray().Count(voice => voice.Sound.Name == "Groan"),
+            play.Logged.Count(line => line.StartsWith("Playing: Groan with volume: 0.")));
     }
 
     private Play Watch(Behaviour watcher) => Play.In(
