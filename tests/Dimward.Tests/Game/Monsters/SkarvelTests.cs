@@ -103,6 +103,10 @@ public sealed class SkarvelTests : Arena
         // The stare lasts a second, in which it stands; a patrol and a chase keep it going for longer.
         Play.For(state == Detecting ? 0.9f : 2.1f);
         Assert.Equal((walks, runs), (Heard("Walk") - walked, Heard("Run") - ran));
+
+        // They come from where it is, at its own volume.
+        var throat = skarvel.Owner.Get<Speaker>()!;
+        Assert.Equal((1, skarvel.soundVolume), (throat.SpatialBlend, throat.Volume));
     }
 
     [Theory]
