@@ -76,6 +76,10 @@ public sealed class BestiaryTests : Arena
         monster.Rotation = Quaternion.FromYaw(180);
         Play.Frames();
         Assert.True(IsAfterHim);
+
+        // He roars as the chase begins, and not again while it lasts.
+        Play.Frames(10);
+        Assert.Equal(1, Play.Run.Audio.Voices.ToArray().Count(voice => voice.Sound == HunterSounds.Roar));
     }
 
     /// <summary>Moments at which the hunter turns round, after his first call and spread over two more.</summary>

@@ -1,3 +1,4 @@
+using Dimward.Content.Sounds;
 using Dimward.Game.FrontEnd;
 using Dimward.Game.Items;
 using Dimward.Game.Player;
@@ -57,6 +58,20 @@ public sealed class SurvivorControlTests
 
         play.Press(Key.Escape).Slide(SettingsManager.Instance!.sensitivitySlider!, 1).Press(Key.Escape).MoveMouse(100, 0);
         Assert.Equal(12 + 30, play.Player.Owner.Rotation.Euler.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void He_cries_out_at_a_blow_and_dies_with_another_sound()
+    {
+        using var play = Shift.Begin();
+        var health = play.The<HealthSystem>();
+        health.TakeDamage(1);
+        play.Frames();
+        health.TakeDamage(health.currentHealth);
+        play.Frames();
+
+        var cries = play.Run.Audio.Voices.ToArray().Select(voice => voice.Sound);
+        Assert.Equal([PlayerSounds.Hurt, PlayerSounds.Death], cries.Where(sound => sound == PlayerSounds.Hurt || sound == PlayerSounds.Death));
     }
 
     [Fact]

@@ -72,11 +72,15 @@ public sealed class AtmosphereTests
     [InlineData(0, true, true, -71.57f, 90)]
     [InlineData(1, true, false, 0, 0)]
     [InlineData(0, true, false, -45, 90, 14)]
-    public void A_look_at_object_faces_the_camera_with_its_own_tilt(float smoothness, bool tilts, bool yAxisOnly, float pitch, float yaw, float roll = 0)
+    [InlineData(0, true, false, -18.43f, 90, 0, 3)]
+    public void A_look_at_object_faces_the_camera_with_its_own_tilt(
+        float smoothness, bool tilts, bool yAxisOnly, float pitch, float yaw, float roll = 0, float height = 0)
     {
+        // Raised, it stands level with the camera and looks at a point a metre above it.
         var head = new LookAtPlayer { smoothness = smoothness, xAxisLock = tilts, yAxisOnly = yAxisOnly, extraRotation = new(0, 0, roll) };
+        head.targetOffset = height > 0 ? Vector3.Up : default;
         player.Position = new(3, 3, 0);
-        using var play = Watch(head).Frames();
+        using var play = Watch(head, Vector3.Up * height).Frames();
         Near.Equal(Quaternion.FromEuler(pitch, yaw, 0) * Quaternion.FromEuler(0, 0, roll), head.Owner.Rotation);
     }
 
@@ -111,26 +115,29 @@ public sealed class AtmosphereTests
     public void Creature_sounds_come_from_one_loop_that_can_be_stopped_and_starts_again_on_enabling()
     {
         var creature = new RandSoundTobrin { minDelay = 5, maxDelay = 5 };
-        creature.AddSoundClip(Sound.Silence(1, "Groan"));
+        creature.AddSoundClip(Sound.Silence(60, "Groan"));
         using var play = Watch(creature).For(11);
-        Assert.Equal(2, Heard());
+        Assert.Equal((2, 2), Heard());
 
         creature.StopPlaying();
         play.For(11);
-        Assert.Equal(2, Heard());
+        Assert.Equal((2, 2), Heard());
 
         (creature.Enabled, creature.Enabled) = (false, true);
         play.For(6);
-        Assert.Equal(3, Heard());
+        Assert.Equal((3, 3), Heard());
 
-        int Heard() => play.Logged.Count(line => line.StartsWith("Playing: Groan with volume: 0."));
+        // What is played, and what is logged of it.
+        (int, int) Heard() => (
+            play.Run.Audio.Voices.ToArray().Count(voice => voice.Sound.Name == "Groan"),
+            play.Logged.Count(line => line.StartsWith("Playing: Groan with volume: 0.")));
     }
 
-    private Play Watch(Behaviour watcher) => Play.In(
+    private Play Watch(Behaviour watcher, Vector3 at = default) => Play.In(
         scene =>
         {
             scene.AddChild(player);
-            scene.AddChild("Socket").AddChild("Watcher").Add(watcher);
+            scene.AddChild("Socket").AddChild("Watcher", at).Add(watcher);
         },
         Play.Defaults with { Sketches = true });
 }

@@ -73,6 +73,7 @@ public sealed class EffectTests
         {
             _button = new PushButton(),
             _checkmarkImage = new Picture(),
+            _checkmarkSprite = new Texture(1, 1),
             _easterEggEnabled = hasEgg,
             _onToggleOn = { () => heard.Add("on") },
             _onToggleOff = { () => heard.Add("off") },
@@ -84,11 +85,14 @@ public sealed class EffectTests
         {
             toggle._button.Press();
             play.For(gap);
+
+            // The tick shows whatever the toggle now is.
+            Assert.Equal(toggle.IsOn(), toggle._checkmarkImage.IsLive);
         }
 
         Assert.False(toggle._checkmarkImage.IsLive);
         toggle.SetState(true);
-        Assert.True(toggle._checkmarkImage.IsLive);
+        Assert.Equal((true, toggle._checkmarkSprite), (toggle._checkmarkImage.IsLive, toggle._checkmarkImage.Texture));
         Assert.Equal(expected, string.Join(' ', heard));
     }
 }

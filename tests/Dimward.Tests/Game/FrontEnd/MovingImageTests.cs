@@ -45,6 +45,23 @@ public sealed class MovingImageTests
     }
 
     [Fact]
+    public void A_picture_glides_to_its_next_point_over_its_move_time()
+    {
+        using var play = PlayWith(images: 1, points: 2, listsImages: true);
+        var mover = play.The<MultipleImagesRandomMover>();
+        var image = play.For(1.1f).Stage.All<Picture>().Single();
+        var (from, to) = (PointOf(mover, image), mover.positionPoints.Single(point => point != PointOf(mover, image))!);
+
+        mover.MoveCurrentImageToRandomPosition();
+        play.For(0.5f);
+        var halfway = Vector2.Lerp(from.ScreenPosition, to.ScreenPosition, 0.5f);
+        Assert.True(Vector2.Distance(halfway, image.Area.ScreenPosition) < 5);
+
+        play.For(0.6f);
+        Assert.Same(to, PointOf(mover, image));
+    }
+
+    [Fact]
     public void After_a_point_is_removed_a_picture_still_knows_which_are_free()
     {
         using var play = PlayWith(images: 2, points: 4, listsImages: true);

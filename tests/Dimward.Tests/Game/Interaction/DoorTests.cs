@@ -61,7 +61,10 @@ public sealed class DoorTests
         using var play = shop.Open().Use(door.Owner).Use(wrong.Owner).Use(door.Owner);
         Assert.Equal((0, 2, false), (opened.Count, locked.Count, door.keyWasUsed));
 
-        play.Use(right.Owner).Use(door.Owner).For(1.1f);
+        // It swings as steadily as any other door.
+        play.Use(right.Owner).Use(door.Owner).Frames(28);
+        Assert.InRange(door.Owner.LocalEuler.Y, 40, 50);
+        play.For(0.6f);
         Near.Equal(Quaternion.FromYaw(90), door.Owner.Rotation);
         Assert.True(door.keyWasUsed && right.IsDestroyed);
         Assert.Equal([wrong, null, null, null, null], shop.Inventory.items);

@@ -93,22 +93,27 @@ public sealed class CarryingTests
     }
 
     [Theory]
-    [InlineData(Key.None, 0.05f, 0.1f, 1.5f)]
-    [InlineData(Key.LeftShift, 0.1f, 0.2f, 2.5f)]
-    public void A_held_item_sways_with_the_players_pace_and_eases_back_when_he_stops(Key pace, float sway, float bob, float tilt)
+    [InlineData(Key.W, Key.None, 0.05f, 0.1f, 1.5f)]
+    [InlineData(Key.W, Key.LeftShift, 0.1f, 0.2f, 2.5f)]
+    [InlineData(Key.D, Key.None, 0.05f, 0.1f, 3)]
+    public void A_held_item_sways_with_the_players_pace_and_eases_back_when_he_stops(Key way, Key pace, float sway, float bob, float tilt)
     {
         var item = shop.AddItem(new SmoothMoving { movementInput = shop.Player.Move });
-        using var play = shop.Open().Use(item.Owner).Hold(Key.W, pace).For(0.5f);
+        using var play = shop.Open().Use(item.Owner).Hold(way, pace).For(0.5f);
 
-        Near.Equal(new Vector3(0, bob, sway), FarthestSway(play, item), 0.003f);
-        Near.Equal(Quaternion.FromEuler(item.handRotationOffset) * Quaternion.FromEuler(tilt, 0, 0), item.Owner.LocalRotation);
+        // Forwards it sways to and fro and leans forwards; sideways it sways across and rolls away from the way he goes.
+        var (swayed, leaned) = way == Key.W
+            ? (new Vector3(0, bob, sway), new Vector3(tilt, 0, 0))
+            : (new Vector3(sway, bob, 0), new Vector3(0, 0, -tilt));
+        Near.Equal(swayed, FarthestSway(play, item), 0.003f);
+        Near.Equal(Quaternion.FromEuler(item.handRotationOffset) * Quaternion.FromEuler(leaned), item.Owner.LocalRotation);
 
         // Falling, he holds it still whatever the keys say.
         shop.Player.Object.Position += Vector3.Up * 40;
         play.For(1.5f);
         Near.Equal(item.handPositionOffset, item.Owner.LocalPosition);
 
-        play.Release(Key.W, pace).For(2);
+        play.Release(way, pace).For(2);
         Near.Equal(item.handPositionOffset, item.Owner.LocalPosition);
     }
 

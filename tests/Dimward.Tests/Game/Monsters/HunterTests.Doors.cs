@@ -28,6 +28,10 @@ public sealed partial class HunterTests
         AssertStandsFor(0.45f, hunter);
         Assert.False(door.isOpen);
 
+        // It lets the leaf swing clear before it walks through.
+        Play.Until(() => door.isOpen);
+        AssertStandsFor(0.45f, hunter);
+
         Play.Until(() => hunter.Owner.Position.Z < 28);
         Assert.Equal(1, TimesLogged("Opening door: Door"));
     }

@@ -60,6 +60,10 @@ public sealed partial class HunterTests
 
         Play.For(4);
         Assert.Equal(comes, GeneratorController._lastFixedGenerator is null);
+
+        // Its visit over, it does not stay by the generator.
+        if (comes)
+            Play.Until(() => Shows(hunter, "Walk"), within: 2);
     }
 
     [Fact]

@@ -181,9 +181,11 @@ public sealed partial class HunterTests : Arena
     [Fact]
     public void A_trap_holds_it_through_the_end_of_an_attack_and_it_limps_until_it_has_recovered()
     {
-        hunter.injuredDuration = 10;
+        (hunter.injuredDuration, hunter.trapHitSound) = (10, Sound.Silence(10, "Snap"));
         Enter(scene => Monster(scene, hunter, 0, 8)).Until(() => Damage > 0);
         ArmTrapUnder(hunter);
+        Assert.True(hunter.Owner.Get<Puppet>()!.IsTriggered("Stunned"));
+        Assert.Contains("Snap", Play.Run.Audio.Voices.ToArray().Select(voice => voice.Sound.Name));
         AssertStandsFor(4.9f, hunter);
 
         Play.For(0.2f);
@@ -206,6 +208,19 @@ public sealed partial class HunterTests : Arena
 
         Play.For(2.6f);
         Assert.Equal((3, 6, false), (Agent.Speed, hunter.chaseSpeed, Shows(hunter, "Injured")));
+
+        // Recovered, it can be caught again.
+        ArmTrapUnder(hunter);
+    }
+
+    [Fact]
+    public void A_trigger_that_is_not_a_trap_does_not_hold_it()
+    {
+        Enter(scene => Monster(scene, hunter, 0, 12)).Frames(2);
+        Play.Stage.Add(new SceneObject("Puddle") { Position = hunter.Owner.Position.Flat }
+            .With(new Collider { Shape = Shape.Box(Vector3.One), IsTrigger = true }));
+        Play.For(1);
+        Assert.True(hunter.Owner.Position.Z < 10);
     }
 
     [Theory]

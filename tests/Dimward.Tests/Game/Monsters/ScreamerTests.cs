@@ -32,6 +32,9 @@ public sealed class ScreamerTests : Arena
         Play.Until(() => !screamer.IsChasing);
         Near.Equal(Vector3.Up, screamer.Owner.Position, tolerance: 1);
         Assert.Equal((3, 1), (AgentOf(screamer).Speed, TimesLogged("Monster stopped chase")));
+
+        // Then it wanders off again.
+        Play.Until(() => screamer.Owner.Position.DistanceTo(Vector3.Up) > 3, within: 10);
     }
 
     [Fact]

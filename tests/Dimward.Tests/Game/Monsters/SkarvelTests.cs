@@ -37,6 +37,8 @@ public sealed class SkarvelTests : Arena
         Enter(scene =>
         {
             skarvel.chaseMusicSource = scene.AddChild("Music").Add(new Speaker { Sound = Sound.Silence(30, "Chase") });
+            (skarvel.detectionSound, skarvel.chaseSound, skarvel.attackSound) =
+                (Sound.Silence(10, "Notice"), Sound.Silence(10, "Hunt"), Sound.Silence(10, "Bite"));
             skarvel.headBone = Monster(scene, skarvel, 3, 8).AddChild("Head");
         }).Until(() => skarvel.State == Detecting);
         AssertStandsFor(0.95f, skarvel);
@@ -49,6 +51,8 @@ public sealed class SkarvelTests : Arena
         Assert.Superset(new HashSet<Colour> { Colour.Yellow, Colour.Red, Colour.Green, Colour.Blue }, sketched);
 
         Play.Until(() => skarvel.State == Attacking);
+        Assert.True(skarvel.Owner.Get<Puppet>()!.IsTriggered("Attack"));
+        Assert.Equal((1, 1, 1), (Heard("Notice"), Heard("Hunt"), Heard("Bite")));
         Assert.Equal(0.3f, SecondsUntil(() => Damage > 0), tolerance: 0.03f);
 
         // Away from him, back the way it came.
@@ -83,6 +87,26 @@ public sealed class SkarvelTests : Arena
         MovePlayer(0, -6);
 
         Play.Until(() => Damage == 20, within: 4);
+    }
+
+    [Theory]
+    [InlineData(Patrolling, 4, 0)]
+    [InlineData(Detecting, 0, 0)]
+    [InlineData(Chasing, 0, 7)]
+    public void Its_steps_are_heard_while_it_moves_and_come_faster_in_a_chase(Skarvel.EnemyState state, int walks, int runs)
+    {
+        (skarvel.walkSound, skarvel.runSound) = (Sound.Silence(10, "Walk"), Sound.Silence(10, "Run"));
+        (skarvel.patrolSpeed, skarvel.chaseSpeed, skarvel.minPatrolWaitTime, skarvel.maxPatrolWaitTime) = (2, 2, 0, 0);
+        Enter(scene => Monster(scene, skarvel, 0, state == Patrolling ? 40 : 9)).Until(() => skarvel.State == state);
+        var (walked, ran) = (Heard("Walk"), Heard("Run"));
+
+        // The stare lasts a second, in which it stands; a patrol and a chase keep it going for longer.
+        Play.For(state == Detecting ? 0.9f : 2.1f);
+        Assert.Equal((walks, runs), (Heard("Walk") - walked, Heard("Run") - ran));
+
+        // They come from where it is, at its own volume.
+        var throat = skarvel.Owner.Get<Speaker>()!;
+        Assert.Equal((1, skarvel.soundVolume), (throat.SpatialBlend, throat.Volume));
     }
 
     [Theory]
@@ -321,4 +345,6 @@ public sealed class SkarvelTests : Arena
         Assert.Equal(2, TimesLogged("Player stepped on growing spot at (1.00, 0.00, 0.00)"));
         Assert.Equal(1.5f, SecondsUntil(() => spot.IsDestroyed), tolerance: 0.06f);
     }
+
+    private int Heard(string sound) => Play.Run.Audio.Voices.ToArray().Count(voice => voice.Sound.Name == sound);
 }

@@ -24,11 +24,16 @@ public sealed class FlashlightTests : PlayerRoom
         Play.For(seconds: 4).Click(button);
         Assert.Equal((false, 0, true), (lamp.IsLive, IconsShown, flashlight.IsBatteryEmpty()));
 
-        flashlight.AddBattery(9);
+        // One battery is enough to bring it back.
+        flashlight.AddBattery(1);
         Play.Frames();
-        Assert.Equal((false, 3, 2f), (lamp.IsLive, flashlight.GetCurrentBatteries(), flashlight.GetCurrentBatteryTime()));
+        Assert.Equal((false, 1, 2f), (lamp.IsLive, flashlight.GetCurrentBatteries(), flashlight.GetCurrentBatteryTime()));
+        flashlight.AddBattery(9);
         Play.Click(button);
-        Assert.True(lamp.IsLive);
+        Assert.Equal((true, 3), (lamp.IsLive, flashlight.GetCurrentBatteries()));
+
+        // The press on the dead light made no click.
+        Assert.Equal(2, Play.Run.Audio.Voices.ToArray().Count(voice => voice.Sound == flashlight.toggleSound));
 
         // A battery picked up on the way adds to the count, and the one in use burns on from where it was.
         Play.For(seconds: 2.5f);
@@ -59,6 +64,7 @@ public sealed class FlashlightTests : PlayerRoom
             display.batteryIcons.ForEach(icon => display.batteryPanel.AddChild("Battery").Add(icon));
 
             (flashlight.flashlight, flashlight.toggleButton, flashlight.audioSource) = (lamp, button, new Speaker());
+            flashlight.toggleSound = Sound.Silence(30, "Click");
             scene.AddChild("Flashlight").With(new ItemPickup(), flashlight, lamp, flashlight.audioSource);
         });
         Assert.False(button.IsLive);

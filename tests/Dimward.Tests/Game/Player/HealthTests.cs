@@ -20,6 +20,7 @@ public sealed class HealthTests : PlayerRoom
     public void The_overlay_pulses_at_exactly_one_and_two(float damage, string shown, float faintest, float strongest, float pace)
     {
         EnterWithDisplay();
+        Assert.False(overlay.IsLive);
 
         Health.TakeDamage(damage);
         var opacities = Enumerable.Range(0, 120).Select(_ => Play.Frames()).Select(_ => overlay.IsLive ? overlay.Colour.A : 0).ToList();
@@ -48,7 +49,7 @@ public sealed class HealthTests : PlayerRoom
         Near.Equal(Quaternion.FromEuler(90, 0, 0), Player.Camera.Owner.LocalRotation);
 
         Play.For(seconds: 2.45f);
-        Assert.Equal((1f, false), (overlay.Colour.A, gameOver.IsLive));
+        Assert.Equal((1f, true, false), (overlay.Colour.A, overlay.IsLive, gameOver.IsLive));
 
         Play.For(seconds: 1.2f);
         Assert.Equal((1f, true), (gameOver.Opacity, gameOver.IsLive));

@@ -44,6 +44,9 @@ public sealed class MovementTests : PlayerRoom
 
         Assert.True(Controller.isRunning);
         Assert.Equal(9, Controller.GetCurrentStamina(), 0.05f);
+
+        Play.Release(Key.LeftShift).Frames();
+        Assert.False(Controller.isRunning);
     }
 
     [Theory]

@@ -27,15 +27,16 @@ public sealed class PropTests
     public void A_drawer_slides_out_and_back_and_ignores_uses_on_the_way(int axis, bool isPositive, float x, float y, float z)
     {
         var drawer = shop.Room.AddChild("Drawer");
-        var slide = new ToggleMove { movementAxis = axis, moveDirectionPositive = isPositive, objectTransform = drawer };
+        // Slower than the drawers of the levels, so that a wrong pace shows within a few frames.
+        var slide = new ToggleMove { movementAxis = axis, moveDirectionPositive = isPositive, objectTransform = drawer, moveDuration = 2 };
         (slide.komodSource, slide.openSound) = (drawer.Add(new Speaker()), Sound.Silence(9, "scrape"));
         shop.AddMechanism(slide, it => it.ToggleMovement);
 
-        using var play = shop.Open().Press(Key.E).Press(Key.E).Frames(26);
+        using var play = shop.Open().Press(Key.E).Press(Key.E).Frames(56);
         Near.Equal(new Vector3(x, y, z) / 2, drawer.Position);
-        play.For(1);
+        play.For(2);
         Near.Equal(new Vector3(x, y, z), drawer.Position);
-        play.Press(Key.E).For(1.1f);
+        play.Press(Key.E).For(2.1f);
         Near.Equal(Vector3.Zero, drawer.Position);
         Assert.Equal(2, play.Run.Audio.Voices.Length);
     }

@@ -68,6 +68,19 @@ public sealed class TrapTests
     }
 
     [Fact]
+    public void The_jaws_open_over_the_activation_time()
+    {
+        // The traps of the levels open in a fifth of a second, not in the second that a trap takes unless told.
+        trap.activationDuration = 0.5f;
+        using var play = shop.Open();
+        trap.OpenTrap();
+        play.For(0.25f);
+        AssertJawAt(40);
+        play.For(0.3f);
+        AssertJawAt(80);
+    }
+
+    [Fact]
     public void Missing_poses_are_reported_once_and_the_other_parts_still_move()
     {
         trap.movingParts.Add(trap.Owner.AddChild("Second jaw"));

@@ -42,12 +42,18 @@ public sealed class FuseAndValveTests
     public void A_socket_takes_its_own_valve_once_and_does_not_give_it_back()
     {
         var model = shop.Room.AddChild("Wheel");
-        var socket = shop.AddMechanism(new VentilSlot { ventilVisual = model }, it => it.CheckAndInstallVentil);
+        var taken = new List<bool>();
+        var socket = shop.AddMechanism(new VentilSlot { ventilVisual = model }, it => () => taken.Add(it.TryInstallVentil()));
         var (wrong, right) = (shop.AddItem(new Ventil { ventilID = "other" }), shop.AddItem(new Ventil()));
         var (installed, removed) = (new Tally(socket.onVentilInstalled), new Tally(socket.onVentilRemoved));
 
-        using var play = shop.Open().Use(wrong.Owner).Use(socket.Owner).Use(right.Owner).Use(socket.Owner).Use(socket.Owner);
+        // The empty socket shows no wheel, also while the wrong one is held up to it.
+        using var play = shop.Open().Use(wrong.Owner).Use(socket.Owner);
+        Assert.False(model.IsActive);
+
+        play.Use(right.Owner).Use(socket.Owner).Use(socket.Owner);
         Assert.True(model.IsActive && right.IsDestroyed);
+        Assert.Equal([false, true, false], taken);
 
         socket.RemoveVentil();
         socket.RemoveVentil();

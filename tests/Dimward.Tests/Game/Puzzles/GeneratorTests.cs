@@ -30,6 +30,7 @@ public sealed class GeneratorTests
             statusText = panel.Add(new Label()),
             lightOn = new Texture(1, 1),
             switchUpSprite = new Texture(1, 1),
+            switchDownSprite = new Texture(1, 1),
             audioSource = shop.Room.Add(new Speaker()),
             clickSound = Sound.Silence(9, "click"),
             failSound = Sound.Silence(9, "fail"),
@@ -105,6 +106,9 @@ public sealed class GeneratorTests
 
         var lamps = new[] { ui.indicator1, ui.indicator2, ui.indicator3 }.Select(lamp => lamp!.Colour);
         Assert.Equal(ups.Select(up => up ? Colour.Green : Colour.Red), lamps);
+        var switches = new[] { ui.switch1!, ui.switch2!, ui.switch3! };
+        Assert.Equal(ups.Select(up => up ? ui.switchUpSprite : ui.switchDownSprite), switches.Select(button => button.Picture!.Texture));
+        Assert.Equal(ups.Select(up => up ? "Вверх" : "Вниз"), switches.Select(button => button.Owner.GetBelow<Label>()!.Text));
         play.Click("Start");
         var repairs = first && !second && third ? 1 : 0;
         Assert.Equal((repairs, repairs == 0), (manager.fixedGenerators, ui.puzzlePanel!.IsActive));

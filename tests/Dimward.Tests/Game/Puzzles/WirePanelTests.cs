@@ -83,6 +83,21 @@ public sealed class WirePanelTests
         Assert.Equal(0, blue.wireImage!.Area.Size.X);
     }
 
+    [Theory]
+    [InlineData("Yellow", "Yellow", true)]
+    [InlineData("Green", "Green", true)]
+    [InlineData("Yellow", "Green", false)]
+    [InlineData("Green", "Yellow", false)]
+    [InlineData("Red", "Yellow", false)]
+    [InlineData("Blue", "Green", false)]
+    public void A_wire_fits_only_a_socket_of_its_own_colour(string wire, string socket, bool fits)
+    {
+        Paint(blue, wire);
+        Paint(blueSocket, socket);
+        using var play = OpenPanel().Drag(blue.Owner, blueSocket.Owner);
+        Assert.Equal(fits, blueSocket.isConnected);
+    }
+
     [Fact]
     public void Wrong_colour_flags_are_reported_and_two_colours_fit_either_socket()
     {
@@ -101,6 +116,10 @@ public sealed class WirePanelTests
         play.Run.Input.Cursor.IsLocked = false;
         return play;
     }
+
+    private static void Paint(ColouredTerminal terminal, string colour) =>
+        (terminal.isBlue, terminal.isYellow, terminal.isGreen, terminal.isRed) =
+        (colour == "Blue", colour == "Yellow", colour == "Green", colour == "Red");
 
     private static Vector3 Tip(WireController wire) => new(wire.wireImage!.Area.Frame.OnScreen(new Vector2(1, 0.5f)), 0);
 
