@@ -16,13 +16,26 @@ public sealed class PreferencesTests : IDisposable
         File.WriteAllText(FilePath, """{ "Future": "kept" }""");
         using (var first = Launch())
         {
-            first.Run.Preferences.SetFloat("Volume", 0.35f);
+            // What changes after a save is saved again as the game closes.
             first.Run.Preferences.SetInt("Views", 4);
+            first.Run.Preferences.Flush();
+            first.Run.Preferences.SetFloat("Volume", 0.35f);
         }
 
         using var second = Launch();
         Assert.Equal((0.35f, 4), (second.Run.Preferences.GetFloat("Volume"), second.Run.Preferences.GetInt("Views")));
         Assert.Contains("kept", File.ReadAllText(Assert.Single(folder.GetFiles()).FullName));
+    }
+
+    [Fact]
+    public void The_first_save_makes_the_data_folder()
+    {
+        var fresh = Path.Combine(folder.FullName, "Dimward", "новая");
+        using (var first = Launch(fresh))
+            first.Run.Preferences.SetInt("Views", 4);
+
+        using var second = Launch(fresh);
+        Assert.Equal(4, second.Run.Preferences.GetInt("Views"));
     }
 
     [Theory]
