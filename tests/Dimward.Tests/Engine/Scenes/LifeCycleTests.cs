@@ -32,18 +32,23 @@ public sealed class LifeCycleTests
         play.Frames();
         Assert.Equal(["off create"], diary);
 
-        // Switching a parent off and on again leaves a child that was switched off itself alone, and what was never created
-        // has no destroy step.
-        var drawer = play.Stage.Named("drawer")!;
-        drawer.SetActive(false);
-        drawer.SetActive(true);
-        drawer.Destroy();
-        play.Frames();
-        Assert.Equal(["off create"], diary);
-
         play.Stage.First<Probe>()!.Enabled = true;
         play.Frames();
         Assert.Equal(["off create", "off enable", "off start", "off frame", "off late"], diary);
+        diary.Clear();
+
+        // Switching a parent off and on again leaves a child that was switched off itself alone, until it is switched on.
+        var drawer = play.Stage.Named("drawer")!;
+        drawer.SetActive(false);
+        drawer.SetActive(true);
+        Assert.Empty(diary);
+        drawer.Children[0].SetActive(true);
+        Assert.Equal(["note create", "note enable"], diary);
+
+        // What was never created has no destroy step.
+        play.Stage.Roots.Single(root => root.Name == "inactive").Destroy();
+        play.Frames();
+        Assert.DoesNotContain("inactive destroy", diary);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class PlacementTests
 
         Near.Equal(new Vector3(2, 1, 0), child.Position);
         Near.Equal(Vector3.Right, child.Forward);
-        Near.Equal(new Vector3(2), child.Scale);
+        Near.Equal(new Vector3(2), child.Parent!.Scale);
     }
 
     [Fact]
