@@ -80,12 +80,15 @@ public sealed class TimingTests : IDisposable
     [Fact]
     public void While_something_holds_game_time_only_real_time_runs_on()
     {
+        play.Clock.Holds++;
+        play.For(seconds: 1);
         var real = Probe.Start([Wait.RealSeconds(1)]);
         var game = Probe.Start([Wait.Seconds(1)]);
 
-        play.Clock.Holds++;
-        play.For(seconds: 1.5f);
-        Assert.Equal((0, 1.5), (play.Clock.Now, Math.Round(play.Clock.RealNow, 3)));
+        play.For(seconds: 0.5f);
+        Assert.True(real.IsRunning);
+        play.For(seconds: 1);
+        Assert.Equal((0, 2.5), (play.Clock.Now, Math.Round(play.Clock.RealNow, 3)));
         Assert.Equal((false, true), (real.IsRunning, game.IsRunning));
 
         play.Clock.Holds--;
