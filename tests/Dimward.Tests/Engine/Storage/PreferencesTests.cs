@@ -58,12 +58,19 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("null")]
     public void A_damaged_file_is_set_aside_with_a_warning(string contents)
     {
+        // One set aside at an earlier start gives way to the newer.
+        File.WriteAllText($"{FilePath}.damaged", "{ \"Views\": 1");
         File.WriteAllText(FilePath, contents);
-        using var play = Launch();
+        using (var play = Launch())
+        {
+            Assert.Equal(0, play.Run.Preferences.GetInt("Views"));
+            Assert.Equal(LogLevel.Warning, Assert.Single(play.Log).Level);
+            Assert.Equal(contents, File.ReadAllText($"{FilePath}.damaged"));
+            play.Run.Preferences.SetInt("Views", 5);
+        }
 
-        Assert.Equal(0, play.Run.Preferences.GetInt("Views"));
-        Assert.Equal(LogLevel.Warning, Assert.Single(play.Log).Level);
-        Assert.Equal(contents, File.ReadAllText($"{FilePath}.damaged"));
+        using var next = Launch();
+        Assert.Equal(5, next.Run.Preferences.GetInt("Views"));
     }
 
     [Theory]
