@@ -152,14 +152,20 @@ public sealed class LifeCycleTests
     public void A_new_run_starts_with_clean_class_wide_state()
     {
         var counter = new ClassWide<int>(() => 7);
+        var names = new ClassWide<List<string>>(() => ["Ward"]);
         using (Play.In(_ => { }))
         {
             ++counter.Value;
+            names.Value.Add("Cellar");
             Assert.Equal(8, counter.Value);
+            Assert.Equal(["Ward", "Cellar"], names.Value);
         }
 
         using (Play.In(_ => { }))
+        {
             Assert.Equal(7, counter.Value);
+            Assert.Equal(["Ward"], names.Value);
+        }
     }
 
     private Probe AddProbe(SceneObject parent, string name) => parent.AddChild(name).Add(new Probe(diary));
