@@ -36,6 +36,7 @@ public sealed class QueryTests : IDisposable
             Near.Equal(ray.Point, sweep.Point);
             Assert.Equal(distance - 0.2f, sweep.Distance, 1e-3f);
             Assert.Null(Physics.Line(Eye, Eye + Ahead * (distance - 0.01f), Layers.All));
+            Assert.Same(thing, Physics.Line(Eye, Eye + Ahead * (distance + 0.01f), Layers.All)?.Object);
             Assert.Null(Physics.Ray(Eye, new(1, 0, 2), float.PositiveInfinity, Layers.All));
         }
     }

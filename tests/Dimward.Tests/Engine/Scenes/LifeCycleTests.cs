@@ -27,6 +27,7 @@ public sealed class LifeCycleTests
         {
             scene.AddChild("off").Add(new Probe(diary) { Enabled = false });
             AddProbe(scene, "inactive").Owner.SetActive(false);
+            AddProbe(scene.AddChild("drawer"), "note").Owner.SetActive(false);
         });
         play.Frames();
         Assert.Equal(["off create"], diary);
@@ -34,6 +35,20 @@ public sealed class LifeCycleTests
         play.Stage.First<Probe>()!.Enabled = true;
         play.Frames();
         Assert.Equal(["off create", "off enable", "off start", "off frame", "off late"], diary);
+        diary.Clear();
+
+        // Switching a parent off and on again leaves a child that was switched off itself alone, until it is switched on.
+        var drawer = play.Stage.Named("drawer")!;
+        drawer.SetActive(false);
+        drawer.SetActive(true);
+        Assert.Empty(diary);
+        drawer.Children[0].SetActive(true);
+        Assert.Equal(["note create", "note enable"], diary);
+
+        // What was never created has no destroy step.
+        play.Stage.Roots.Single(root => root.Name == "inactive").Destroy();
+        play.Frames();
+        Assert.DoesNotContain("inactive destroy", diary);
     }
 
     [Fact]
@@ -65,15 +80,21 @@ public sealed class LifeCycleTests
     {
         using var play = Play.In(scene => AddProbe(scene.AddChild("parent"), "child"));
         var probe = play.The<Probe>();
+        var parent = probe.Owner.Parent!;
+        AddProbe(parent, "sibling");
         diary.Clear();
+        Assert.Same(probe, probe.IfAlive());
 
-        probe.Owner.Parent!.Destroy();
+        parent.Destroy();
         Assert.Null(probe.IfAlive());
         Assert.Null(play.Stage.Named("child"));
+        Assert.Null(play.Stage.Named("parent"));
 
         play.Frames(2);
-        Assert.Equal(["child disable", "child destroy"], diary);
+        Assert.Equal(["child disable", "sibling disable", "child destroy", "sibling destroy"], diary);
         Assert.Empty(play.Stage.Roots);
+        Assert.Null(probe.IfAlive());
+        Assert.Null(play.Stage.First<Probe>());
     }
 
     [Fact]
@@ -117,23 +138,34 @@ public sealed class LifeCycleTests
     public void In_the_background_time_stands_and_closing_sends_the_quit_notice()
     {
         var play = Play.In(scene => AddProbe(scene, "a"));
+        play.The<Probe>().Owner.KeepAcrossScenes();
 
         play.Focus(false).For(seconds: 1);
         Assert.Equal(0, play.Clock.Now);
 
+        // Even what lasts across scenes is destroyed as the game closes.
         play.Focus(true).Dispose();
-        Assert.Equal(["a away", "a back", "a quit"], diary.Intersect(["a quit", "a back", "a away"]));
+        Assert.Equal(["a away", "a back", "a quit", "a destroy"], diary.Intersect(["a quit", "a back", "a away", "a destroy"]));
     }
 
     [Fact]
     public void A_new_run_starts_with_clean_class_wide_state()
     {
         var counter = new ClassWide<int>(() => 7);
+        var names = new ClassWide<List<string>>(() => ["Ward"]);
         using (Play.In(_ => { }))
-            Assert.Equal(8, ++counter.Value);
+        {
+            ++counter.Value;
+            names.Value.Add("Cellar");
+            Assert.Equal(8, counter.Value);
+            Assert.Equal(["Ward", "Cellar"], names.Value);
+        }
 
         using (Play.In(_ => { }))
+        {
             Assert.Equal(7, counter.Value);
+            Assert.Equal(["Ward"], names.Value);
+        }
     }
 
     private Probe AddProbe(SceneObject parent, string name) => parent.AddChild(name).Add(new Probe(diary));

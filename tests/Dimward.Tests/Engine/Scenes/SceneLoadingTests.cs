@@ -19,8 +19,19 @@ public sealed class SceneLoadingTests
 
         play.Run.Scenes.Load(1);
         play.Frames();
-
         Assert.Equal(["Torch", "Barrel"], play.Stage.Roots.Select(root => root.Name));
+
+        play.Run.Scenes.Load(0);
+        play.Frames();
+        Assert.Equal(["Torch", "Coat"], play.Stage.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void What_a_recipe_puts_on_the_scene_itself_comes_in_with_it()
+    {
+        using var play = Play.In(scene => scene.Add(new Probe()));
+
+        Assert.EndsWith(" start", play.The<Probe>().Diary.Last());
     }
 
     [Fact]

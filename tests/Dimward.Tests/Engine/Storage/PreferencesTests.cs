@@ -17,13 +17,26 @@ public sealed class PreferencesTests : IDisposable
         File.WriteAllText(FilePath, """{ "Future": "kept" }""");
         using (var first = Launch())
         {
-            first.Run.Preferences.SetFloat("Volume", 0.35f);
+            // What changes after a save is saved again as the game closes.
             first.Run.Preferences.SetInt("Views", 4);
+            first.Run.Preferences.Flush();
+            first.Run.Preferences.SetFloat("Volume", 0.35f);
         }
 
         using var second = Launch();
         Assert.Equal((0.35f, 4), (second.Run.Preferences.GetFloat("Volume"), second.Run.Preferences.GetInt("Views")));
         Assert.Contains("kept", File.ReadAllText(Assert.Single(folder.GetFiles()).FullName));
+    }
+
+    [Fact]
+    public void The_first_save_makes_the_data_folder()
+    {
+        var fresh = Path.Combine(folder.FullName, "Dimward", "новая");
+        using (var first = Launch(fresh))
+            first.Run.Preferences.SetInt("Views", 4);
+
+        using var second = Launch(fresh);
+        Assert.Equal(4, second.Run.Preferences.GetInt("Views"));
     }
 
     [Theory]
@@ -101,12 +114,19 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("null")]
     public void A_damaged_file_is_set_aside_with_a_warning(string contents)
     {
+        // One set aside at an earlier start gives way to the newer.
+        File.WriteAllText($"{FilePath}.damaged", "{ \"Views\": 1");
         File.WriteAllText(FilePath, contents);
-        using var play = Launch();
+        using (var play = Launch())
+        {
+            Assert.Equal(0, play.Run.Preferences.GetInt("Views"));
+            Assert.Equal(LogLevel.Warning, Assert.Single(play.Log).Level);
+            Assert.Equal(contents, File.ReadAllText($"{FilePath}.damaged"));
+            play.Run.Preferences.SetInt("Views", 5);
+        }
 
-        Assert.Equal(0, play.Run.Preferences.GetInt("Views"));
-        Assert.Equal(LogLevel.Warning, Assert.Single(play.Log).Level);
-        Assert.Equal(contents, File.ReadAllText($"{FilePath}.damaged"));
+        using var next = Launch();
+        Assert.Equal(5, next.Run.Preferences.GetInt("Views"));
     }
 
     [Theory]
