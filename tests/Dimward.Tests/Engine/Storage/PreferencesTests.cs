@@ -114,14 +114,15 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("null")]
     public void A_damaged_file_is_set_aside_with_a_warning(string contents)
     {
-        // One set aside at an earlier start gives way to the newer.
+        // One set aside at an earlier start is kept, as the player may still mend it, and the newer goes beside it.
         File.WriteAllText($"{FilePath}.damaged", "{ \"Views\": 1");
         File.WriteAllText(FilePath, contents);
         using (var play = Launch())
         {
             Assert.Equal(0, play.Run.Preferences.GetInt("Views"));
             Assert.Equal(LogLevel.Warning, Assert.Single(play.Log).Level);
-            Assert.Equal(contents, File.ReadAllText($"{FilePath}.damaged"));
+            Assert.Equal("{ \"Views\": 1", File.ReadAllText($"{FilePath}.damaged"));
+            Assert.Equal(contents, File.ReadAllText($"{FilePath}.damaged.2"));
             play.Run.Preferences.SetInt("Views", 5);
         }
 
