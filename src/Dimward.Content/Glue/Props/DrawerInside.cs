@@ -13,6 +13,7 @@ public sealed class DrawerInside : Behaviour
     public Collider? tray;
     public SceneObject? contents;
 
+    private readonly List<(SceneObject Part, Layer Layer)> layers = [];
     private bool? wasOut;
 
     protected override void OnFrame()
@@ -23,7 +24,14 @@ public sealed class DrawerInside : Behaviour
 
         wasOut = isOut;
         Required(tray).Enabled = isOut;
-        if (contents.IfAlive() is { } inside && inside.Parent == Owner)
-            inside.AllBelow<Collider>().ForEach(collider => collider.Enabled = isOut);
+        if (contents.IfAlive() is not { } inside || inside.Parent != Owner)
+            return;
+
+        // Moved out of the aim's layers rather than switched off, since a body whose solids are all switched off is taken up
+        // afresh by the physics in every frame.
+        if (layers.Count == 0)
+            layers.AddRange(inside.Family().Select(part => (part, part.Layer)));
+        foreach (var (part, layer) in layers)
+            part.Layer = isOut ? layer : Layer.Unseen;
     }
 }
