@@ -26,9 +26,7 @@ public sealed class OpenDoorTests
 
         // Fresh for every run, however many he makes.
         play.Player.staminaDrainRate = 0;
-        var doors = play.Stage.All<DoorStop>().ConvertAll(stop => stop.Owner.Get<DoorScript>()!);
-        doors.ForEach(door => door.SetDoorState(true));
-        play.For(1.5f);
+        var doors = OpenEveryDoor(play);
 
         var caught = new List<string>();
         foreach (var door in doors)
@@ -74,9 +72,7 @@ public sealed class OpenDoorTests
     {
         using var play = Ordeal.Begin(level).WithoutMonsters().Unbar();
         play.Player.staminaDrainRate = 0;
-        var doors = play.Stage.All<DoorStop>().ConvertAll(stop => stop.Owner.Get<DoorScript>()!);
-        doors.ForEach(door => door.SetDoorState(true));
-        play.For(1.5f);
+        var doors = OpenEveryDoor(play);
 
         var caught = new List<string>();
         foreach (var door in doors)
@@ -186,5 +182,14 @@ public sealed class OpenDoorTests
         }
 
         return false;
+    }
+
+    /// <summary>Opens every door that folds back, and waits until the leaves have come to rest.</summary>
+    private static List<DoorScript> OpenEveryDoor(Play play)
+    {
+        var doors = play.Stage.All<DoorStop>().ConvertAll(stop => stop.Owner.Get<DoorScript>()!);
+        doors.ForEach(door => door.SetDoorState(true));
+        play.For(1.5f);
+        return doors;
     }
 }
