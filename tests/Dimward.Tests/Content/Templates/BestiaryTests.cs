@@ -168,11 +168,14 @@ public sealed class BestiaryTests : Arena
         Assert.Equal((1, 0), (TimesLogged("Player hidden! Moving to far point: ("), Damage));
     }
 
-    [Fact]
-    public void The_screamer_gives_up_before_a_door_that_she_cannot_open()
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 0, 0)]
+    [InlineData(true, 0.3f, -1.5f)]
+    public void The_screamer_gives_up_before_a_door_that_she_cannot_open(bool filled, float fromX, float toX)
     {
-        Enter(scene => (monster, _) = (scene.AddChild(Bestiary.Screamer(new(0, 0, 36))), Door(scene, z: 30)));
-        monster.Get<ScreamerMonsterAI>()!.ReceiveAlert(new(0, 1, 20));
+        Enter(scene => (monster, _) = (scene.AddChild(Bestiary.Screamer(new(fromX, 0, 36))), Door(scene, z: 30, filled)));
+        monster.Get<ScreamerMonsterAI>()!.ReceiveAlert(new(toX, 1, 20));
         Play.Until(() => !IsAfterHim, within: 6).Until(() => monster.Position.DistanceTo(new(0, 1, 30)) > 4, within: 60);
     }
 
