@@ -106,6 +106,59 @@ public sealed class BestiaryTests : Arena
     }
 
     [Theory]
+    [InlineData(8)]
+    [InlineData(12)]
+    [InlineData(16)]
+    public void A_hunter_who_stands_calling_is_heard_over_the_wards_air_from_across_a_ward(float distance)
+    {
+        // On a landing of the stairs, or at the end of a ward, he is out of sight; only his call tells that he is there.
+        Enter(scene =>
+        {
+            scene.AddChild("Atmosphere").With(new Gloom(), Mix.Background(Ambience.WardsLoop));
+            monster = scene.AddChild(Bestiary.Hunter(new(0, 0, distance), yaw: 0));
+            monster.Get<EnemyAI>()!.patrolRadius = 0;
+        });
+        var witness = new Witness(Play);
+
+        for (var second = 0; second < 15; second++)
+        {
+            Play.For(1);
+            Assert.False(IsAfterHim || witness.Sees(monster));
+
+            // He first calls 5 s after he comes to stand, and then every 5 s.
+            if (second >= 7)
+                Assert.InRange(witness.NoticedFor(monster), Witness.NoticeSeconds, Witness.WindowSeconds);
+        }
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(10)]
+    [InlineData(13)]
+    public void A_crawler_that_runs_past_steam_is_heard_all_along_its_run(float distance)
+    {
+        // Its footfalls come as often as in a chase, with the chase music playing and a leak of steam hissing beside him.
+        Enter(scene =>
+        {
+            scene.AddChild("Atmosphere").With(new Gloom(), Mix.Background(Ambience.BoilerHouseLoop));
+            scene.AddChild("Steam", new(1.5f, 1, 0)).Add(Mix.Droning(MachineSounds.SteamLoop, range: 12));
+            scene.AddChild("Music").Add(new Speaker { Sound = Score.ChaseLoop, Loops = true, Volume = 0.8f, Group = Mix.Music, PlaysOnEnable = true });
+            monster = scene.AddChild(Bestiary.Skarvel(new(distance, 0, 0), yaw: 0));
+        });
+        var crawler = monster.Get<Skarvel>()!;
+        crawler.Enabled = false;
+        var witness = new Witness(Play);
+
+        for (var step = 1; step <= 30; step++)
+        {
+            crawler.audioSource!.PlayOnce(SkarvelSounds.Run);
+            Play.For(crawler.runSoundInterval);
+        }
+
+        Assert.InRange(witness.NoticedFor(monster), 3, Witness.WindowSeconds);
+    }
+
+    [Theory]
     [InlineData(5)]
     [InlineData(9)]
     [InlineData(30)]
