@@ -100,6 +100,22 @@ public sealed class BoilerHouseTests
         Assert.Equal(3, remarks.Typings);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_remark_is_wiped_away_at_a_glance_and_not_typed_backwards(int framesPerSecond)
+    {
+        using var play = Begin();
+        play.FrameTime = 1f / framesPerSecond;
+        var remarks = CaptionWatch.OnRemarks(play);
+
+        Stand(play, new(18, 0, 10)).For(8);
+        Assert.Equal(1, remarks.Typings);
+        var (typing, erasing) = remarks.Frames;
+        Assert.True(erasing * 2 <= typing, $"Typed in {typing} frames, erased in {erasing}");
+    }
+
     private static Play Begin(bool touch = false)
     {
         var play = Play.Through(GameScenes.All(touch), from: "BoilerHouse").Frames(5);
