@@ -84,9 +84,11 @@ public sealed class BarrierTests
     [InlineData(3)]
     public void No_amount_of_jostling_at_any_frame_rate_gets_anybody_past_a_closed_door(int seed)
     {
-        var dice = new Dice(seed);
+        // Off the origin, so that a door is measured from where it stands.
+        var (dice, yard) = (new Dice(seed), new Vector3(7, 0, 4));
         using var play = Play.In(root =>
         {
+            root = root.AddChild("Yard", yard);
             root.TwoRooms(0);
             root.Door();
             for (var i = 0; i < 8; i++)
@@ -98,10 +100,10 @@ public sealed class BarrierTests
         {
             play.FrameTime = dice.Between(0.001f, 0.1f);
             if (frame % 10 == 0)
-                dice.Pick(agents).Destination = new(dice.Between(-4, 4), 0, dice.Between(-1, 3));
+                dice.Pick(agents).Destination = yard + new Vector3(dice.Between(-4, 4), 0, dice.Between(-1, 3));
 
             play.Frames();
-            Assert.All(agents, agent => Assert.InRange(agent.Owner.Position.Z, -10, -0.3f));
+            Assert.All(agents, agent => Assert.InRange(agent.Owner.Position.Z - yard.Z, -10, -0.3f));
         }
     }
 
