@@ -18,7 +18,7 @@ public sealed class EmitterTests
 
         // They fly out and fall, slowed by the air.
         var drops = sparks.Particles.ToArray().Select(spark => spark.Origin.Y - spark.PositionAt(0.5f, sparks.Style).Y);
-        Assert.InRange(drops.Average(), 0.7f, 1.1f);
+        Assert.InRange(drops.Average(), 0.7f, 0.85f);
 
         play.Until(() => !sparks.IsPlaying, within: 1);
         Assert.Equal(0, sparks.Particles.Length);
