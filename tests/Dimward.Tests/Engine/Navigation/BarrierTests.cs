@@ -46,10 +46,14 @@ public sealed class BarrierTests
         }, within: 6);
         Near.Equal(from, agent.Owner.Position);
 
+        // Where the open leaf stood is walked on again once it is shut.
+        var leaf = new Vector3(-Yard.Doorway / 2, 0, 0) + Quaternion.FromYaw(angle).Turn(Vector3.Right) * (Yard.Doorway / 2);
+        Assert.Null(play.Run.Navigation.Nearest(leaf, 0.05f));
         Swing(angle, 0);
         agent.Destination = to;
         play.For(5);
         Near.Equal(new(0, 0, -0.43f), agent.Owner.Position, 0.4f);
+        Assert.NotNull(play.Run.Navigation.Nearest(leaf, 0.05f));
 
         void Swing(float start, float end)
         {
