@@ -62,6 +62,18 @@ public sealed class BarrierTests
         }
     }
 
+    [Fact]
+    public void Where_an_open_leaf_stood_is_walked_on_once_its_door_is_gone()
+    {
+        using var play = AtADoor(new(-4, 0, -3), out _, out var door);
+        door.LocalEuler = new(0, 90, 0);
+        var leaf = new Vector3(-Yard.Doorway / 2, 0, -Yard.Doorway / 2);
+        Assert.Null(play.For(1).Run.Navigation.Nearest(leaf, 0.05f));
+
+        door.Destroy();
+        Assert.NotNull(play.Frames().Run.Navigation.Nearest(leaf, 0.05f));
+    }
+
     [Theory]
     [InlineData(1.9f)]
     [InlineData(1.5f)]
