@@ -53,7 +53,10 @@ public sealed class Hud
         // Outside the readouts, which the pause switches off, so that a caption is not typed again from the start at every resume.
         var captions = whole.Owner.AddGroup("Captions", At.Bottom(770, 166, y: 104)).With(new SeenWith(Readouts));
         remark = captions.AddCaption(new("Remark", ""), At.Bottom(680, 72));
-        (remark.typingSpeed, remark.delayAfterTyping, remark.fadeDuration) = (0.015f, 2.5f, 0.3f);
+
+        // The erase takes a frame for each letter, however short its wait. Typed at that pace too, a remark seemed to be typed a
+        // second time as it went; typed at a reader's pace, it is plainly wiped away.
+        (remark.typingSpeed, remark.delayAfterTyping, remark.fadeDuration) = (0.04f, 2.5f, 0.3f);
         remark.Owner.Parent!.Hidden();
 
         openingCaption = AddOpening(captions, opening);

@@ -56,6 +56,10 @@ public static class HunterSounds
     private static void Bellow(Take take, float at, float seconds, float[] pitch, Vowel[] vowels)
     {
         take.Throat(seconds, 0.6f, pitch).Say(Size, vowels).Drive(3).Fade(seconds / 8, seconds / 2.5f).Lay(at, 0.8f);
+
+        // A voice shouted hoarse rasps high up, where the hum of the building leaves room, and carries down a corridor and a
+        // stairwell where its depth is lost in the hum.
+        take.Throat(seconds, 0.9f, pitch).Say(Size, vowels).Drive(6).HighPass(1500).Fade(seconds / 8, seconds / 2.5f).Lay(at, 2f);
         take.Throat(seconds, 0.8f, [.. pitch.Select(hertz => hertz / 2)]).LowPass(260).Fade(seconds / 6, seconds / 2).Lay(at, 0.6f);
     }
 }

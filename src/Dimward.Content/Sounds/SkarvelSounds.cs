@@ -20,6 +20,9 @@ public static class SkarvelSounds
         take.Squelch(at: 0, seconds: 0.15f, level: 0.8f);
         take.Thud(90, 0.03f).Lay(0, 0.7f);
         take.Rattle(Ceramic, 2100, at: 0, seconds: 0.26f, level: 0.9f);
+
+        // Its legs clatter on between the footfalls, so that at a run it never falls quiet under the hiss of steam.
+        Chitter(take, at: 0.05f, seconds: 0.4f, 38, 30);
         take.Echo(Reverb.Room);
     });
 

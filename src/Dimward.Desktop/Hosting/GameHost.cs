@@ -54,6 +54,7 @@ public sealed class GameHost : IDisposable
         });
         sound = new SoundOutput(Run);
         Run.Scenes.Loaded.Add(renderer.ForgetScene);
+        Run.Scenes.Loaded.Add(_ => NativeHeap.GiveBack());
         Run.Begin(options.Scene ?? scenes[0].Name);
     }
 

@@ -49,8 +49,8 @@ internal sealed class InterfacePainter(GpuDevice device, TextureCache textures) 
 
             if (placed.Drawable is Picture picture)
                 PaintPicture(picture, placed.Frame, placed.Colour);
-            else if (placed.Drawable is Label { Text.Length: > 0 } label)
-                PaintText(label.LayOut(placed.Frame.Size), placed.Frame, placed.Colour, usualScale);
+            else if (placed.Drawable is Label { Text.Length: > 0, VisibleLetters: > 0 } label)
+                PaintText(label.LayOut(placed.Frame.Size), placed.Frame, placed.Colour, usualScale, label.VisibleLetters);
         }
 
         Rlgl.SetTexture(0);
@@ -96,20 +96,38 @@ internal sealed class InterfacePainter(GpuDevice device, TextureCache textures) 
         return (texts[(layout, scale)], scale);
     }
 
-    private void PaintText(TextLayout layout, in AreaFrame frame, Colour colour, float usualScale)
+    private void PaintText(TextLayout layout, in AreaFrame frame, Colour colour, float usualScale, int letters = int.MaxValue)
     {
         var toScreen = frame.ToScreen;
         var (text, scale) = TextAt(layout, toScreen, usualScale);
-        var size = layout.PixelsAt(scale) / scale;
-        var topLeft = layout.TopLeftIn(frame) + new Vector2(-1, 1) * layout.PaddingAt(scale) / scale;
+        var (size, padding) = (layout.PixelsAt(scale) / scale, layout.PaddingAt(scale) / scale);
+        var topLeft = layout.TopLeftIn(frame) + new Vector2(-padding, padding);
 
         // Off the grid of pixels, filtering would blur the letters.
         var corner = Vector2.Transform(topLeft, toScreen);
         toScreen.Translation += Vector2.Round(corner * density) / density - corner;
 
         text.Bind(new Sampling(HasMipmaps: false));
-        var patch = new Patch(topLeft - size with { X = 0 }, topLeft + size with { Y = 0 }, Vector2.UnitY, Vector2.UnitX);
-        PaintPatch(text.Id, patch, toScreen, colour);
+        if (layout.Beginning(letters) is not { } shown)
+        {
+            PaintPatch(text.Id, new Patch(topLeft - size with { X = 0 }, topLeft + size with { Y = 0 }, Vector2.UnitY, Vector2.UnitX), toScreen, colour);
+            return;
+        }
+
+        // The whole lines, and the line on which the letters end, cut from the picture of the whole text; moved by whole pixels.
+        var (aside, lowered) = (MathF.Round(shown.Aside * scale) / scale, MathF.Round(shown.Lowered * scale) / scale);
+        var (above, below) = (shown.Above > 0 ? padding + shown.Above : 0, MathF.Min(padding + shown.Below, size.Y));
+        if (above > 0)
+            PaintPart(new Vector2(0, 0), new Vector2(size.X, above), new Vector2(0, -lowered));
+
+        PaintPart(new Vector2(0, above), new Vector2(MathF.Min(padding + shown.End, size.X), below), new Vector2(aside, -lowered));
+
+        // A part of the picture between two of its points, counted from its top left, moved by so much.
+        void PaintPart(Vector2 from, Vector2 to, Vector2 moved)
+        {
+            var (min, max) = (topLeft + moved + new Vector2(from.X, -to.Y), topLeft + moved + new Vector2(to.X, -from.Y));
+            PaintPatch(text.Id, new Patch(min, max, new Vector2(from.X, to.Y) / size, new Vector2(to.X, from.Y) / size), toScreen, colour);
+        }
     }
 
     private void PaintPatch(uint texture, in Patch patch, in Matrix3x2 toScreen, Colour colour)

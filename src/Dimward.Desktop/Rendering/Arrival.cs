@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Dimward.Desktop.Platform;
 using Dimward.Desktop.Rendering.Batching;
 
 namespace Dimward.Desktop.Rendering;
@@ -61,6 +62,11 @@ internal sealed class Arrival : IDisposable
             surfaces.Stock(texture, quality);
             yield return 0;
         }
+
+        // The pixels handed over to the GPU would lie on the heap beside its copies until the collector came by, and what the
+        // C library freed while they were made would stay resident; both are seen to while the loading panel hides the frames.
+        GC.Collect();
+        NativeHeap.GiveBack();
 
         foreach (var mesh in Meshes)
         {

@@ -46,14 +46,27 @@ internal sealed class MarkingPass(GpuDevice device, Scenery scenery) : IDisposab
                 var piece = scenery.PieceOf(placed);
                 program.Set("placement", piece.Placement);
                 piece.Draw(device);
-                silhouette.Add(placed.Visual, sight.View, reach);
             }
 
+            // The whole thing is masked before any of its ribbon is drawn, which may go in several batches.
             gl.ColorMask(true, true, true, true);
             program.Set("placement", Matrix4x4.Identity);
+            foreach (var placed in outlined)
+                silhouette.Add(placed.Visual, sight.View, reach);
+
             silhouette.Draw();
             gl.Disable(EnableCap.StencilTest);
         }
+    }
+
+    /// <summary>Makes room for outlining the largest mesh of a scene that has just come in.</summary>
+    public void Reserve(GraphicsWorld world)
+    {
+        var most = 0;
+        foreach (var visual in world.Visuals)
+            most = Math.Max(most, visual.Mesh is { } mesh ? mesh.Indices.Length / 3 : 0);
+
+        silhouette.Reserve(most);
     }
 
     public void DrawSketch(Sketch sketch, View view)

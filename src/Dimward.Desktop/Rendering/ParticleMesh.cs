@@ -15,11 +15,16 @@ internal sealed class ParticleMesh(GpuDevice device) : IDisposable
     // A near puff is cut into squares, whose corners are close enough together to show the flashlight's beam on it.
     private const float SquaresPerRadian = 9;
 
+    // Ten times what the busiest view of the wards has, so that a new one in the middle of play makes no larger list. A near
+    // puff is cut into more squares, with more indices to each corner.
+    private const int MostVertices = 4096;
+    private const int IndicesToVertex = 4;
+
     private static readonly Material Puff = new() { Texture = PaintPuff(), IsTransparent = true, IsTwoSided = true };
 
     private readonly GpuMesh mesh = new(device);
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly List<Vertex> vertices = new(MostVertices);
+    private readonly List<int> indices = new(IndicesToVertex * MostVertices);
     private readonly Dictionary<Colour, Material> embers = [];
 
     /// <summary>Adds a piece for each emitter in sight.</summary>

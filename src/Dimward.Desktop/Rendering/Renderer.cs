@@ -35,7 +35,7 @@ internal sealed class Renderer : IDisposable
     private readonly LampRouter lamps = new();
     private readonly Sight sight = new();
     private readonly List<Piece> pieces = new(MostPieces);
-    private readonly List<(float Nearness, int Index)> glassOrder = [];
+    private readonly List<(float Nearness, int Index)> glassOrder = new(MostPieces);
     private MultisampleTarget? multisampled;
     private Arrival? arrival;
     private Vector2 screen;
@@ -67,7 +67,10 @@ internal sealed class Renderer : IDisposable
         }
 
         if (!isStocked)
+        {
             surfaces.Stock(world);
+            markings.Reserve(world);
+        }
 
         isStocked = true;
         Survey(run, camera);

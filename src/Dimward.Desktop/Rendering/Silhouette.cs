@@ -8,12 +8,23 @@ namespace Dimward.Desktop.Rendering;
 /// <summary>A ribbon along the edges at which meshes turn away from the eye, equally wide all over the screen.</summary>
 internal sealed class Silhouette(GpuDevice device) : IDisposable
 {
+    // The ribbon goes to the GPU in batches of so many edges, so that however large the outlined thing, no list grows.
+    private const int EdgesInBatch = 512;
+    private const int VerticesOfEdge = 6;
+    private const int IndicesOfEdge = 12;
+
     private readonly GpuMesh ribbon = new(device);
     private readonly HashSet<(Vector3 From, Vector3 To)> edges = [];
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly List<Vertex> vertices = new(EdgesInBatch * VerticesOfEdge);
+    private readonly List<int> indices = new(EdgesInBatch * IndicesOfEdge);
 
-    /// <summary>Adds a visual's edges, reaching out to either side by so many metres for each metre of depth.</summary>
+    /// <summary>Makes room for the edges of a mesh of so many triangles, so that outlining it in play allocates nothing.</summary>
+    public void Reserve(int triangles) => edges.EnsureCapacity(3 * triangles);
+
+    /// <summary>
+    /// Adds a visual's edges, reaching out to either side by so many metres for each metre of depth. A full batch is drawn at
+    /// once, so the mask must be ready and the program in use.
+    /// </summary>
     public void Add(Visual visual, in View view, float reach)
     {
         var placement = visual.Owner.WorldMatrix;
@@ -22,12 +33,20 @@ internal sealed class Silhouette(GpuDevice device) : IDisposable
 
         FindEdges(visual.Mesh!, Vector3.Transform(view.Eye, toOwn), visual.Material!.IsTwoSided);
         foreach (var (from, to) in edges)
+        {
+            if (vertices.Count == vertices.Capacity)
+                Draw();
+
             AddStrip(Vector3.Transform(from, placement), Vector3.Transform(to, placement), view, reach);
+        }
     }
 
     /// <summary>Draws what has been added, in the world's own space, and begins anew.</summary>
     public void Draw()
     {
+        if (indices.Count == 0)
+            return;
+
         device.Switch(EnableCap.CullFace, isOn: false);
         ribbon.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         ribbon.Draw([new IndexRun(0, indices.Count)]);

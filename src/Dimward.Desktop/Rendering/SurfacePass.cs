@@ -1,4 +1,5 @@
 using Dimward.Desktop.Gpu;
+using Dimward.Desktop.Platform;
 using Dimward.Desktop.Rendering.Culling;
 using Dimward.Desktop.Rendering.Lighting;
 
@@ -151,11 +152,15 @@ internal sealed class SurfacePass(GpuDevice device, LampRouter lamps, Flashlight
     /// </summary>
     private void ForgetShadersBut(ShadowStyle kept)
     {
-        foreach (var variant in shaders.Keys.Where(variant => variant.Shadows != kept).ToList())
+        var forgotten = shaders.Keys.Where(variant => variant.Shadows != kept).ToList();
+        foreach (var variant in forgotten)
         {
             shaders[variant].Program.Dispose();
             shaders.Remove(variant);
         }
+
+        if (forgotten.Count > 0)
+            NativeHeap.GiveBack();
     }
 
     private GpuProgram Use(SurfaceVariant variant)

@@ -11,6 +11,15 @@ public sealed class Label : Drawable
     /// <summary>What it says; a line feed starts a new line.</summary>
     public string Text { get; set; } = "";
 
+    /// <summary>
+    /// How many letters of the text show, from the first; all unless set. The words stand where the whole text has them, and
+    /// the picture of the whole text serves every length, so a text that is typed out letter by letter costs nothing new.
+    /// </summary>
+    public int VisibleLetters { get; set; } = int.MaxValue;
+
+    /// <summary>What can be read of it now.</summary>
+    public string VisibleText => VisibleLetters < Text.Length ? Text[..Math.Max(VisibleLetters, 0)] : Text;
+
     /// <summary>The height of the type, in sheet units.</summary>
     public float Size { get; set; } = 24;
 

@@ -14,7 +14,7 @@ public sealed partial class Agent
     private const float GatheringDistance = 2.5f;
 
     private readonly List<Agent> neighbours = new(16);
-    private readonly List<Footprint> obstructions = new(4);
+    private readonly List<(Footprint Box, bool IsShut)> obstructions = new(4);
     private bool isHindered;
     private float hinderedSeconds;
     private float squeezeDistance;
@@ -41,7 +41,7 @@ public sealed partial class Agent
             var box = hurdle.Footprint;
             if (hurdle.Holds && box.Bottom < here.Y + Height && box.Top > here.Y + world.Ground!.Physique.Step
                 && box.GapTo(here, out _) < reach)
-                obstructions.Add(box);
+                obstructions.Add((box, hurdle.IsShut));
         }
     }
 
@@ -59,7 +59,7 @@ public sealed partial class Agent
         if (push == default && obstructions.Count == 0)
             return here;
 
-        var end = Stride(here, Vector3.Approach(default, push, MathF.Min(PartingSpeed * seconds, LongestStride)));
+        var end = Stride(here, Vector3.Approach(default, push, MathF.Min(PartingSpeed * seconds, LongestStride)), out _);
         isAstray |= end.Point != here.Point;
         return end;
     }
@@ -107,17 +107,24 @@ public sealed partial class Agent
             (squeezeDistance, hinderedSeconds) = (4 * Radius, 0);
     }
 
-    /// <summary>One short move over the mesh, sliding along barriers. It never ends deeper in one than it began.</summary>
-    private Footing Stride(Footing from, Vector3 move)
+    /// <summary>
+    /// One short move over the mesh, sliding along barriers. It never ends deeper in one than it began. It tells whether a shut
+    /// barrier held it back.
+    /// </summary>
+    private Footing Stride(Footing from, Vector3 move, out bool isHeld)
     {
         var end = mesh!.Slide(from, move);
-        foreach (var box in obstructions)
+        isHeld = false;
+        foreach (var (box, isShut) in obstructions)
         {
             if (Radius - box.GapTo(end.Point, out var outwards) is var depth and > Route.Hair)
+            {
                 end = mesh.Slide(end, outwards * MathF.Min(depth, 2 * LongestStride));
+                isHeld |= isShut;
+            }
         }
 
-        foreach (var box in obstructions)
+        foreach (var (box, _) in obstructions)
         {
             if (box.GapTo(end.Point, out _) < MathF.Min(box.GapTo(from.Point, out _), Radius - Courtesy))
                 return from;

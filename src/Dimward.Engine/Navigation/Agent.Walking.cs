@@ -83,8 +83,11 @@ public sealed partial class Agent
             heading = aim.Unit;
             var length = MathF.Min(MathF.Min(distance, LongestStride), aim.Length());
             var intended = here.Point + heading * length;
-            here = Stride(here, GoRoundOthers(here.Point, heading * length));
-            isAstray |= !followsRoute || (here.Point - intended).Flat.Length() > length / 10 + Route.Hair;
+            here = Stride(here, GoRoundOthers(here.Point, heading * length), out var isHeld);
+
+            // Its path leads through a shut door, so standing against one is not straying from it. Planned again from there, the
+            // way would set out along the door to the edge of the doorway and back, and it would sidle to and fro for ever.
+            isAstray |= !followsRoute || (!isHeld && (here.Point - intended).Flat.Length() > length / 10 + Route.Hair);
             distance -= length;
         }
 

@@ -31,6 +31,9 @@ internal sealed class Hurdle
     /// <summary>What of it is cut out of the mesh.</summary>
     public Footprint? Carving { get; set; }
 
+    /// <summary>Whether it stands shut across an opening, where paths lead through it.</summary>
+    public bool IsShut => isPresent && isShut;
+
     /// <summary>Whether paths had better go round it.</summary>
     public bool StandsFree => isPresent && !isShut;
 

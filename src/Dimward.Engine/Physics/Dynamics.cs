@@ -20,7 +20,9 @@ internal sealed class Dynamics(PhysicsWorld physics) : IDisposable
     private readonly List<Volume> nearby = [];
     private World? world;
 
-    private World World => world ??= new World { Gravity = Vector3.Down * Gravity };
+    // The solver gathers its contacts from a set ordered by a hash that every process seeds anew, and meets them in that
+    // order, so one seed bounced a thrown flashlight differently from one process to the next. Its repeatable mode sorts them.
+    private World World => world ??= new World { Gravity = Vector3.Down * Gravity, SolveMode = SolveMode.Deterministic };
 
     public void NoteDisturbed(Body body)
     {

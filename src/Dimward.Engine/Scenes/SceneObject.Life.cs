@@ -101,10 +101,18 @@ public sealed partial class SceneObject
         if (ShouldBeActive == IsActive)
             return;
 
-        // Every flag is settled before the first callback, which may well switch other objects in turn.
-        var affected = new List<Component>();
-        SpreadActivity(affected);
-        Settle(affected);
+        // Every flag is settled before the first callback, which may well switch other objects in turn, and so borrow a list
+        // of their own. Switching a hint or a caption on and off is part of steady play, which should allocate nothing.
+        var affected = Stage?.BorrowComponents() ?? [];
+        try
+        {
+            SpreadActivity(affected);
+            Settle(affected);
+        }
+        finally
+        {
+            Stage?.GiveBack(affected);
+        }
     }
 
     private void SpreadActivity(List<Component> affected)
@@ -121,23 +129,26 @@ public sealed partial class SceneObject
     /// <summary>The engine's components come first, so that a behaviour finds colliders and cameras ready when it is created.</summary>
     private static void Settle(List<Component> affected)
     {
-        SettleTogether(affected.FindAll(component => component is not Behaviour));
-        SettleTogether(affected.FindAll(component => component is Behaviour));
+        SettleTogether(affected, behaviours: false);
+        SettleTogether(affected, behaviours: true);
     }
 
-    private static void SettleTogether(List<Component> group)
+    private static void SettleTogether(List<Component> affected, bool behaviours)
     {
-        foreach (var component in group)
+        foreach (var component in affected)
         {
+            if (component is Behaviour != behaviours)
+                continue;
+
             if (component is { IsCreated: false, IsDestroyed: false, Owner.IsActive: true })
                 component.Create();
             else if (component is { IsCreated: true, Owner.IsActive: false })
                 component.NoticeDeactivation();
         }
 
-        foreach (var component in group)
+        foreach (var component in affected)
         {
-            if (!component.IsDestroyed)
+            if (component is Behaviour == behaviours && !component.IsDestroyed)
                 component.RefreshLiveness();
         }
     }

@@ -6,6 +6,7 @@ public sealed class Stage
     private readonly List<SceneObject> roots = [];
     private readonly Queue<SceneObject> doomedObjects = new();
     private readonly Queue<Component> doomedComponents = new();
+    private readonly Stack<List<Component>> spareComponentLists = new();
 
     internal Stage(Run run) => Run = run;
 
@@ -53,6 +54,15 @@ public sealed class Stage
     internal void AddRoot(SceneObject root) => roots.Add(root);
 
     internal void RemoveRoot(SceneObject root) => roots.Remove(root);
+
+    /// <summary>An empty list to gather components in, for as long as one change of activity lasts.</summary>
+    internal List<Component> BorrowComponents() => spareComponentLists.TryPop(out var list) ? list : [];
+
+    internal void GiveBack(List<Component> list)
+    {
+        list.Clear();
+        spareComponentLists.Push(list);
+    }
 
     internal void QueueDestruction(SceneObject doomed) => doomedObjects.Enqueue(doomed);
 

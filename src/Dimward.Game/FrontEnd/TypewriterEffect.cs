@@ -33,27 +33,32 @@ public sealed class TypewriterEffect : Behaviour
     {
         canvasGroup?.Opacity = 1;
         canvasGroup?.BlocksPointer = true;
-        Required(textComponent).Text = "";
+        var label = Required(textComponent);
+        (label.Text, label.VisibleLetters) = ("", int.MaxValue);
         if (localizedText is not null)
-            StartRoutine(Play(Required(textComponent), LocalizationManager.Choose(localizedText.russianText, localizedText.englishText)));
+            StartRoutine(Play(label, LocalizationManager.Choose(localizedText.russianText, localizedText.englishText)));
     }
 
     protected override void OnDisable() => StopRoutines();
 
     private IEnumerable<Wait> Play(Label label, string fullText)
     {
+        // The label shows the first letters of the whole text, rather than a new text for each length, which would be laid out
+        // and drawn anew for every letter.
         for (var length = 0; length <= fullText.Length; length++)
         {
-            label.Text = fullText[..length];
+            (label.Text, label.VisibleLetters) = (fullText, length);
             yield return Wait.Seconds(typingSpeed);
         }
 
         yield return Wait.Seconds(delayAfterTyping);
         for (var length = fullText.Length; length >= 0; length--)
         {
-            label.Text = fullText[..length];
+            (label.Text, label.VisibleLetters) = (fullText, length);
             yield return Wait.Seconds(eraseSpeed);
         }
+
+        (label.Text, label.VisibleLetters) = ("", int.MaxValue);
 
         if (fadeOutParent && canvasGroup.IfAlive() is { } panel)
             yield return Wait.For(FadeOut(panel));

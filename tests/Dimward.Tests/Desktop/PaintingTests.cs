@@ -27,6 +27,22 @@ public sealed class PaintingTests(VirtualDisplay display)
     }
 
     [Fact]
+    public void A_text_that_shows_its_first_letters_looks_as_those_letters_alone()
+    {
+        var picture = display.Photograph("TypedText", "640x360");
+        var (ink, differing) = (0, 0);
+        for (var (x, y) = (0, 0); y < picture.Height; (x, y) = x == picture.Width / 2 - 1 ? (0, y + 1) : (x + 1, y))
+        {
+            var (alone, shown) = (picture.GetPixel(x, y).Green, picture.GetPixel(x + picture.Width / 2, y).Green);
+            ink += alone > 128 ? 1 : 0;
+            differing += Math.Abs(alone - shown) > 128 ? 1 : 0;
+        }
+
+        Assert.InRange(ink, 1500, 10_000);
+        Assert.InRange(differing, 0, ink / 50);
+    }
+
+    [Fact]
     public void A_bar_at_the_bottom_fills_from_the_left()
     {
         var picture = display.Photograph("Signboard");

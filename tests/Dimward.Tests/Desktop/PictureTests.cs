@@ -98,12 +98,24 @@ public sealed class PictureTests(VirtualDisplay display)
         Assert.InRange(Outlined(picture, x: (194, 220), y: (104, 127)), 30, 400);
     }
 
+    /// <summary>The tiles together have more edges than the outline sends to the GPU at once: every row of them is outlined.</summary>
+    [Fact]
+    public void An_outline_of_many_edges_reaches_every_part_of_its_thing()
+    {
+        const int Rows = 6;
+        var picture = display.Photograph("OutlinedTiles");
+        var rows = Enumerable.Range(0, Rows).Select(row => Outlined(picture, x: (0, 320), y: (42 + row * 16, 58 + row * 16)));
+        Assert.All(rows, count => Assert.InRange(count, 200, 2000));
+    }
+
     [Fact]
     public void A_window_of_one_pixel_still_draws() => Assert.Equal(1, display.Photograph("Showroom", size: "1x1").Width);
 
     private static int Outlined(SKBitmap picture, (int From, int To) x, (int From, int To) y) =>
         Enumerable.Range(x.From, x.To - x.From).SelectMany(column => Enumerable.Range(y.From, y.To - y.From)
-            .Select(row => picture.GetPixel(column, row))).Count(pixel => pixel is { Red: > 100, Green: > 90 });
+            .Select(row => picture.GetPixel(column, row))).Count(IsOutlined);
+
+    private static bool IsOutlined(SKColor pixel) => pixel is { Red: > 100, Green: > 90 };
 
     private static bool Differ(SKColor first, SKColor second) => Math.Abs(first.Green - second.Green) > 4;
 }

@@ -74,7 +74,7 @@ public static class Pointing
     public static List<string> ScreenTexts(this Play play) =>
     [
         .. play.Run.Interface.LayOut().ToArray().Where(placed => placed.Colour.A > 0)
-            .Select(placed => placed.Drawable).OfType<Label>().Select(label => label.Text),
+            .Select(placed => placed.Drawable).OfType<Label>().Select(label => label.VisibleText),
         .. play.Run.Interface.Overlay.Labels.Select(label => label.Text),
     ];
 

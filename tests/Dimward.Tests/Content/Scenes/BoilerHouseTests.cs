@@ -76,6 +76,46 @@ public sealed class BoilerHouseTests
         Assert.DoesNotContain(play.Logged, line => line.StartsWith("Игрок вышел из темной зоны", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_remark_is_typed_once_each_time_it_is_said_however_he_dithers_and_whatever_he_opens()
+    {
+        using var play = Begin();
+        var remarks = CaptionWatch.OnRemarks(play);
+
+        // He creeps into the hall over the edge of the place where the fire is remarked on, steps out and in, crouches and jumps.
+        Stand(play, new(18, 0, 8.2f)).LookAt(new Vector3(18, 1.6f, 12)).Hold(Key.W).Until(() => remarks.Typings > 0).Release(Key.W);
+        for (var step = 0; step < 8; step++)
+            play.Hold(Key.S).For(0.1f).Release(Key.S).Hold(Key.W).For(0.1f).Release(Key.W).Press(Key.S).Press(Key.W);
+        play.Press(Key.C).For(0.5f).Press(Key.C).Press(Key.Space).For(1);
+        play.Press(Key.Escape).For(1).Press(Key.Escape).For(6);
+        Assert.Equal(1, remarks.Typings);
+
+        // At the valve he reads the log beside it, which stops time while the remark is still up, and tries the valve again.
+        var (valve, log) = (play.The<VentilSlot>().Owner, play.Stage.Named("Pump room log")!);
+        Stand(play, valve.Position with { X = valve.Position.X - 1, Y = 0 }).Use(valve).For(1);
+        play.Use(log).For(1).Press(Key.Escape).For(6);
+        Assert.Equal(2, remarks.Typings);
+
+        play.Use(valve).For(1);
+        Assert.Equal(3, remarks.Typings);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_remark_is_wiped_away_at_a_glance_and_not_typed_backwards(int framesPerSecond)
+    {
+        using var play = Begin();
+        play.FrameTime = 1f / framesPerSecond;
+        var remarks = CaptionWatch.OnRemarks(play);
+
+        Stand(play, new(18, 0, 10)).For(8);
+        Assert.Equal(1, remarks.Typings);
+        var (typing, erasing) = remarks.Frames;
+        Assert.True(erasing * 2 <= typing, $"Typed in {typing} frames, erased in {erasing}");
+    }
+
     private static Play Begin(bool touch = false)
     {
         var play = Play.Through(GameScenes.All(touch), from: "BoilerHouse").Frames(5);

@@ -106,6 +106,59 @@ public sealed class BestiaryTests : Arena
     }
 
     [Theory]
+    [InlineData(8)]
+    [InlineData(12)]
+    [InlineData(16)]
+    public void A_hunter_who_stands_calling_is_heard_over_the_wards_air_from_across_a_ward(float distance)
+    {
+        // On a landing of the stairs, or at the end of a ward, he is out of sight; only his call tells that he is there.
+        Enter(scene =>
+        {
+            scene.AddChild("Atmosphere").With(new Gloom(), Mix.Background(Ambience.WardsLoop));
+            monster = scene.AddChild(Bestiary.Hunter(new(0, 0, distance), yaw: 0));
+            monster.Get<EnemyAI>()!.patrolRadius = 0;
+        });
+        var witness = new Witness(Play);
+
+        for (var second = 0; second < 15; second++)
+        {
+            Play.For(1);
+            Assert.False(IsAfterHim || witness.Sees(monster));
+
+            // He first calls 5 s after he comes to stand, and then every 5 s.
+            if (second >= 7)
+                Assert.InRange(witness.NoticedFor(monster), Witness.NoticeSeconds, Witness.WindowSeconds);
+        }
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(10)]
+    [InlineData(13)]
+    public void A_crawler_that_runs_past_steam_is_heard_all_along_its_run(float distance)
+    {
+        // Its footfalls come as often as in a chase, with the chase music playing and a leak of steam hissing beside him.
+        Enter(scene =>
+        {
+            scene.AddChild("Atmosphere").With(new Gloom(), Mix.Background(Ambience.BoilerHouseLoop));
+            scene.AddChild("Steam", new(1.5f, 1, 0)).Add(Mix.Droning(MachineSounds.SteamLoop, range: 12));
+            scene.AddChild("Music").Add(new Speaker { Sound = Score.ChaseLoop, Loops = true, Volume = 0.8f, Group = Mix.Music, PlaysOnEnable = true });
+            monster = scene.AddChild(Bestiary.Skarvel(new(distance, 0, 0), yaw: 0));
+        });
+        var crawler = monster.Get<Skarvel>()!;
+        crawler.Enabled = false;
+        var witness = new Witness(Play);
+
+        for (var step = 1; step <= 30; step++)
+        {
+            crawler.audioSource!.PlayOnce(SkarvelSounds.Run);
+            Play.For(crawler.runSoundInterval);
+        }
+
+        Assert.InRange(witness.NoticedFor(monster), 3, Witness.WindowSeconds);
+    }
+
+    [Theory]
     [InlineData(5)]
     [InlineData(9)]
     [InlineData(30)]
@@ -168,11 +221,14 @@ public sealed class BestiaryTests : Arena
         Assert.Equal((1, 0), (TimesLogged("Player hidden! Moving to far point: ("), Damage));
     }
 
-    [Fact]
-    public void The_screamer_gives_up_before_a_door_that_she_cannot_open()
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 0, 0)]
+    [InlineData(true, 0.3f, -1.5f)]
+    public void The_screamer_gives_up_before_a_door_that_she_cannot_open(bool filled, float fromX, float toX)
     {
-        Enter(scene => (monster, _) = (scene.AddChild(Bestiary.Screamer(new(0, 0, 36))), Door(scene, z: 30)));
-        monster.Get<ScreamerMonsterAI>()!.ReceiveAlert(new(0, 1, 20));
+        Enter(scene => (monster, _) = (scene.AddChild(Bestiary.Screamer(new(fromX, 0, 36))), Door(scene, z: 30, filled)));
+        monster.Get<ScreamerMonsterAI>()!.ReceiveAlert(new(toX, 1, 20));
         Play.Until(() => !IsAfterHim, within: 6).Until(() => monster.Position.DistanceTo(new(0, 1, 30)) > 4, within: 60);
     }
 

@@ -117,17 +117,17 @@ public sealed class SurvivorScreenTests
     {
         using var play = Shift.Begin().For(0.5f);
         var words = play.Stage.All<TypewriterEffect>().Single(caption => caption.IsLive).Owner.Get<Label>()!;
-        var typed = words.Text;
+        var typed = words.VisibleText;
         Assert.InRange(typed.Length, 5, 40);
 
         play.Press(Key.Escape).For(1);
         Assert.DoesNotContain(play.ScreenTexts(), text => text.StartsWith(typed[..5], StringComparison.Ordinal));
 
         play.Click("Resume");
-        Assert.StartsWith(typed, words.Text, StringComparison.Ordinal);
+        Assert.StartsWith(typed, words.VisibleText, StringComparison.Ordinal);
         play.For(0.5f);
-        Assert.True(words.Text.Length > typed.Length + 5);
-        Assert.Contains(words.Text, play.ScreenTexts());
+        Assert.True(words.VisibleText.Length > typed.Length + 5);
+        Assert.Contains(words.VisibleText, play.ScreenTexts());
     }
 
     [Theory]

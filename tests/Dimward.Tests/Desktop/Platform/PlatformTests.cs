@@ -1,8 +1,9 @@
+using System.Runtime.InteropServices;
 using Dimward.Desktop.Platform;
 
 namespace Dimward.Tests.Desktop.Platform;
 
-public sealed class PlatformTests
+public sealed unsafe class PlatformTests
 {
     [Theory]
     [InlineData(null, null, "ru_RU.UTF-8", "ru")]
@@ -16,6 +17,27 @@ public sealed class PlatformTests
         var environment = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
 
         Assert.Equal(code, SystemLanguage.FromEnvironment(name => environment[name]));
+    }
+
+    [LinuxFact]
+    public void What_the_C_heap_has_freed_is_given_back_to_the_system()
+    {
+        const int Blocks = 10_000;
+        const int BlockSize = 16 << 10;
+
+        // Freed in the middle of the heap, behind a block that stays, the pages stay resident until they are given back.
+        var blocks = Enumerable.Range(0, Blocks).Select(_ => Marshal.AllocHGlobal(BlockSize)).ToList();
+        var keeper = Marshal.AllocHGlobal(BlockSize);
+        blocks.ForEach(block => new Span<byte>((void*)block, BlockSize).Fill(1));
+        blocks.ForEach(Marshal.FreeHGlobal);
+        var resident = Resident();
+        NativeHeap.GiveBack();
+        var given = resident - Resident();
+        Marshal.FreeHGlobal(keeper);
+
+        Assert.InRange(given, Blocks * (long)BlockSize / 2, long.MaxValue);
+
+        static long Resident() => long.Parse(File.ReadLines("/proc/self/statm").First().Split(' ')[1]) * Environment.SystemPageSize;
     }
 
     [Theory]

@@ -22,6 +22,34 @@ public sealed class BarrierTests
     }
 
     [Theory]
+    [InlineData(0.3f, 0.1f, 30)]
+    [InlineData(0.3f, -0.2f, 60)]
+    [InlineData(0.3f, 0.3f, 144)]
+    [InlineData(0.4f, 0.1f, 30)]
+    public void A_door_filled_flush_with_the_wall_holds_an_agent_still_before_it(float radius, float fromX, int framesASecond)
+    {
+        // The leaf stands back in the opening, and a block fills the opening in front of it up to the face of the wall.
+        using var play = Play.In(root =>
+        {
+            root.TwoRooms(0);
+            var door = root.AddChild("Door", new(-Yard.Doorway / 2, 0, -0.17f)).With(new Barrier());
+            door.Add(new Collider { Shape = Shape.Box(new(Yard.Doorway, 2.2f, 0.06f), new(Yard.Doorway / 2, 1.1f, 0)) });
+            door.Add(new Collider { Shape = Shape.Box(new(Yard.Doorway - 0.01f, 2.2f, 0.24f), new(Yard.Doorway / 2, 1.1f, 0.15f)) });
+            root.AddChild("Walker", new(fromX, 0, 3)).Add(new Agent { Radius = radius, Speed = 3.5f, Acceleration = 9 });
+        });
+        var agent = play.Frames().The<Agent>();
+        (agent.Destination, play.FrameTime) = (new(-1.5f, 0, -4), 1f / framesASecond);
+
+        play.For(4);
+        var start = agent.Owner.Position;
+        for (var frame = 0; frame < 3 * framesASecond; frame++)
+            Assert.InRange(play.Frames().The<Agent>().Velocity.Length(), 0, 0.05f);
+
+        Near.Equal(start, agent.Owner.Position, 0.02f);
+        Assert.InRange(agent.Owner.Position.Z, 0.1f + radius - 0.02f, 0.1f + radius + 0.1f);
+    }
+
+    [Theory]
     [InlineData(90, -4, 4)]
     [InlineData(90, 4, -4)]
     [InlineData(-90, -4, -4)]

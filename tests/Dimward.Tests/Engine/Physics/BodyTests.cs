@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Dimward.Tests.Desktop;
+
 namespace Dimward.Tests.Engine.Physics;
 
 public sealed class BodyTests
@@ -83,5 +86,58 @@ public sealed class BodyTests
         (body.IsKinematic, item.Position) = (true, Vector3.Up * 3);
         yard.Play.For(1);
         Near.Equal(Vector3.Up * 3, item.Position);
+    }
+
+    /// <summary>
+    /// The solver meets the contacts of a moment one after another, and a process hashes differently from the next one: a
+    /// heap that touches several steps and itself at once shows any order taken from those hashes.
+    /// </summary>
+    [Fact]
+    public void A_heap_thrown_down_a_stair_takes_the_same_path_to_the_bit_in_every_process()
+    {
+        const int processes = 4;
+        var here = StairTrail();
+        var elsewhere = Enumerable.Range(0, processes).AsParallel().Select(_ =>
+        {
+            using var child = new ChildProcess("dotnet", [typeof(BodyTests).Assembly.Location, nameof(StairTrail)], []);
+            Assert.True(child.AwaitExit() == 0, child.Errors);
+            return child.Output;
+        });
+
+        Assert.All(elsewhere, trail => Assert.Equal(here, trail));
+    }
+
+    /// <summary>Where each thing of a heap thrown down a stair is, every quarter of a second, to the last bit.</summary>
+    internal static string StairTrail()
+    {
+        using var yard = new Yard(framesPerSecond: 120);
+        for (var step = 0; step < 8; step++)
+            yard.Block(new(0, 0.09f * (step + 1), 0.15f + 0.3f * step), new(1.2f, 0.18f * (step + 1), 0.3f));
+
+        var random = new Random(3);
+        var bodies = new List<Body>();
+        foreach (var shape in Items.Concat(Items))
+        {
+            var (body, above) = (new Body { Mass = 0.3f + random.NextSingle() }, 1.7f + 0.15f * bodies.Count);
+            var thing = yard.Put(new(Any() * 0.4f, above, 2.25f + Any() * 0.1f), new Collider { Shape = shape }, body);
+            thing.LocalEuler = new Vector3(Any(), Any(), Any()) * 180;
+            body.AddImpulse(new Vector3(Any(), 0.3f, -1) * body.Mass * 2);
+            body.AddAngularImpulse(new Vector3(Any(), Any(), Any()) * 0.05f);
+            bodies.Add(body);
+        }
+
+        var trail = new StringWriter();
+        for (var quarter = 0; quarter < 16; quarter++)
+        {
+            yard.Play.For(0.25f);
+            foreach (var body in bodies)
+                trail.WriteLine(string.Join(' ', Bits(body.Owner.Position), Bits(body.Owner.Rotation)));
+        }
+
+        return trail.ToString();
+
+        float Any() => random.NextSingle() * 2 - 1;
+        static string Bits<T>(T value) where T : struct =>
+            Convert.ToHexString(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
     }
 }

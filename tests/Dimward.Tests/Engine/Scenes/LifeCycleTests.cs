@@ -110,6 +110,29 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void Switching_a_branch_off_and_on_allocates_nothing_also_where_it_switches_another_in_turn()
+    {
+        SceneObject lamp = null!, hint = null!;
+        using var play = Play.In(scene =>
+        {
+            lamp = scene.AddChild("Lamp").With(new Label(), new Switch());
+            hint = scene.AddChild("Hint").With(new Label(), new Switch { other = lamp });
+            hint.AddChild("Key").Add(new Switch());
+        });
+
+        // Once, so that what is kept between switches has been made.
+        hint.SetActive(false);
+        hint.SetActive(true);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        hint.SetActive(false);
+        var wasLampOn = lamp.IsActive;
+        hint.SetActive(true);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal((false, true, true), (wasLampOn, lamp.IsActive, hint.Children[0].Get<Switch>()!.IsLive));
+    }
+
+    [Fact]
     public void An_exception_is_logged_with_its_path_and_the_frame_goes_on()
     {
         using var play = Play.In(scene =>
@@ -169,6 +192,16 @@ public sealed class LifeCycleTests
     }
 
     private Probe AddProbe(SceneObject parent, string name) => parent.AddChild(name).Add(new Probe(diary));
+
+    /// <summary>Switches another object with itself.</summary>
+    private sealed class Switch : Behaviour
+    {
+        public SceneObject? other;
+
+        protected override void OnEnable() => other?.SetActive(true);
+
+        protected override void OnDisable() => other?.SetActive(false);
+    }
 
     private sealed class Needy(SceneObject? target = null) : Behaviour
     {

@@ -49,8 +49,21 @@ public sealed class EffectTests
         string TextAfter(float seconds)
         {
             play.For(seconds);
-            return label.Text;
+            return label.VisibleText;
         }
+    }
+
+    [Fact]
+    public void A_caption_is_typed_without_a_new_text_for_each_letter()
+    {
+        using var play = Play.In(root => root.AddChild("Panel").With(new PanelGroup()).AddChild("Caption")
+            .With(new Label(), new TypewriterEffect(), new LocalizedText { russianText = "Тихо", englishText = "Quiet, now." }));
+        var label = play.For(0.12f).The<Label>();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        play.For(0.3f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(("Quiet, n", "Quiet, now."), (label.VisibleText, label.Text));
     }
 
     [Fact]

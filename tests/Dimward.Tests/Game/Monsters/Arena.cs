@@ -32,14 +32,20 @@ public abstract class Arena : IDisposable
     protected static SceneObject Wall(SceneObject scene, float z, float width = 6, float x = 0) =>
         scene.AddBlock("Wall", new(x, 1.5f, z), new(width, 3, 0.2f));
 
-    /// <summary>A wall right across the floor, with a closed door at x = 0.</summary>
-    protected static DoorScript Door(SceneObject scene, float z)
+    /// <summary>
+    /// A wall right across the floor, with a closed door at x = 0. A filled one stands back in the opening on the side of lower
+    /// Z, with a block in front of it that fills the opening up to the face of the wall.
+    /// </summary>
+    protected static DoorScript Door(SceneObject scene, float z, bool filled = false)
     {
         Wall(scene, z, width: 60, x: -30.7f);
         Wall(scene, z, width: 60, x: 30.7f);
-        return scene.AddChild(new SceneObject("Door") { Layer = GameLayers.Interactable, Position = new(-0.7f, 0, z) })
-            .With(new Collider { Shape = Shape.Box(new(1.4f, 2.2f, 0.06f), new(0.7f, 1.1f, 0)) }, new Barrier())
-            .Add(new DoorScript { rotationSpeed = 240 });
+        var door = scene.AddChild(new SceneObject("Door") { Layer = GameLayers.Interactable, Position = new(-0.7f, 0, filled ? z - 0.17f : z) })
+            .With(new Collider { Shape = Shape.Box(new(1.4f, 2.2f, 0.06f), new(0.7f, 1.1f, 0)) }, new Barrier());
+        if (filled)
+            door.Add(new Collider { Shape = Shape.Box(new(1.39f, 2.2f, 0.24f), new(0.7f, 1.1f, 0.15f)) });
+
+        return door.Add(new DoorScript { rotationSpeed = 240 });
     }
 
     protected static Agent AgentOf(Behaviour monster) => monster.Owner.Get<Agent>()!;
