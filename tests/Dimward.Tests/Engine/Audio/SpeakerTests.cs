@@ -30,12 +30,23 @@ public sealed class SpeakerTests
         speaker.PlayOnce(null);
         play.For(0.8f);
         speaker.Play();
+        Assert.Equal(["Step", "Step", "Hum"], play.Run.Audio.Voices.ToArray().Select(voice => voice.Sound.Name));
         play.For(0.8f);
         Assert.Equal(["Step", "Step", "Hum"], play.Run.Audio.Voices.ToArray().Select(voice => voice.Sound.Name));
 
         speaker.Stop();
         Assert.False(speaker.IsPlaying);
         Assert.True(play.Run.Audio.Voices.IsEmpty);
+    }
+
+    [Fact]
+    public void Even_the_shortest_sound_lasts_out_the_frame_that_starts_it()
+    {
+        using var play = Start();
+        speaker.PlayOnce(Sound.Silence(0.001f, "Click"));
+
+        Assert.True(play.Frames().Run.Audio.Voices.ToArray() is [{ Sound.Name: "Click" }]);
+        Assert.False(play.Frames().The<Speaker>().IsPlaying);
     }
 
     [Fact]
@@ -72,6 +83,12 @@ public sealed class SpeakerTests
 
         speaker.Owner.SetActive(true);
         Assert.True(speaker.IsPlaying);
+
+        speaker.Enabled = false;
+        speaker.PlayOnce(Sound.Silence(1));
+        speaker.Play();
+        Assert.False(speaker.IsPlaying);
+        speaker.Enabled = true;
 
         speaker.Owner.Destroy();
         Assert.True(play.Frames().Run.Audio.Voices.IsEmpty);

@@ -7,9 +7,18 @@ public sealed class EmitterTests
     {
         var sparks = new Emitter { Style = ParticleStyle.Sparks };
         using var play = Play.In(scene => scene.AddChild("Panel").Add(sparks));
+
+        // Late in a game, so that each spark is seen to live out its own time from its birth.
+        play.For(10);
         sparks.Play();
         play.Frames();
         Assert.Equal(ParticleStyle.Sparks.Burst, sparks.Particles.Length);
+        play.For(0.3f);
+        Assert.Equal(ParticleStyle.Sparks.Burst, sparks.Particles.Length);
+
+        // They fly out and fall, slowed by the air.
+        var drops = sparks.Particles.ToArray().Select(spark => spark.Origin.Y - spark.PositionAt(0.5f, sparks.Style).Y);
+        Assert.InRange(drops.Average(), 0.7f, 0.85f);
 
         play.Until(() => !sparks.IsPlaying, within: 1);
         Assert.Equal(0, sparks.Particles.Length);

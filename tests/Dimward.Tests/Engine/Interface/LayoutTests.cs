@@ -68,6 +68,7 @@ public sealed class LayoutTests
         var wrapped = label.LayOut(room);
         Assert.Equal(["Найдите три", "генератора и", "выход", "Run"], wrapped.Lines);
         Assert.Same(wrapped, label.LayOut(room));
+        Assert.Equal(["Электрификация"], new Label { Text = "Электрификация" }.LayOut(room with { X = 20 }).Lines);
 
         label.ShrinksToFit = true;
         Assert.InRange(label.LayOut(room).Size.Y, room.Y / 2, room.Y);

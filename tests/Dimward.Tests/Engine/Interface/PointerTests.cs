@@ -51,14 +51,16 @@ public sealed class PointerTests : IDisposable
 
         play.ClickAt(Middle);
         group.BlocksPointer = false;
-        var whole = Screen.Add(new PanelGroup { IsInteractable = false });
+        var whole = Screen.Add(new PanelGroup());
         play.ClickAt(Middle);
-        Assert.Empty(heard);
+        whole.IsInteractable = false;
+        play.ClickAt(Middle);
+        Assert.Equal(["click"], heard);
 
         whole.IsInteractable = true;
         play.Stage.Add(new SceneObject("Behind").With(new Sheet { Order = -1 }, new Picture()));
         play.Click(button);
-        Assert.Equal(["click"], heard);
+        Assert.Equal(["click", "click"], heard);
     }
 
     [Fact]
@@ -78,6 +80,10 @@ public sealed class PointerTests : IDisposable
 
         play.ClickAt(Outside).For(0.3f);
         Assert.Equal(Colour.White, button.Picture.Tint);
+
+        button.Owner.Add(new PanelGroup { IsInteractable = false });
+        play.For(0.3f);
+        Assert.Equal(button.Colours.Disabled, button.Picture.Tint);
     }
 
     [Fact]
@@ -114,11 +120,19 @@ public sealed class PointerTests : IDisposable
 
         play.Drag(Middle, Middle + new Vector2(25, 200), frames: 1);
         Assert.Equal(0.75f, slider.Filling.Fill);
+
+        // Every pixel of a drag counts, but not while a panel group forbids it.
+        play.Drag(Middle + new Vector2(25, 0), Middle + new Vector2(30, 0), frames: 1);
+        Screen.Add(new PanelGroup { IsInteractable = false });
+        play.Drag(Middle, Middle + new Vector2(10, 0));
+        var nudged = slider.Value;
+        Assert.Equal(2.6f, nudged, 0.0001f);
+        Screen.Get<PanelGroup>()!.IsInteractable = true;
         slider.Value = 7;
         slider.Value = 8;
         slider.Value = float.NaN;
 
-        Assert.Equal(["2", "2.5", "3", "1"], heard);
+        Assert.Equal(["2", "2.5", $"{nudged}", "3", "1"], heard);
     }
 
     [Theory]
@@ -134,25 +148,46 @@ public sealed class PointerTests : IDisposable
         play.Click(list).ClickAt(Outside);
         Assert.Empty(list.UnfoldedRows);
 
-        play.Choose(list, 1).Choose(list, 1);
-        Assert.Equal(["Medium"], play.ScreenTexts());
+        // The rows lie on the screen, beside the list rather than over it.
+        var (middle, rows) = (list.Owner.ScreenCentre().Y, play.Click(list).The<DropList>().UnfoldedRows);
+        Assert.All(rows, row => Assert.InRange(row.Owner.ScreenCentre().Y, 0, play.Run.ScreenSize.Y));
+        Assert.All(rows, row => Assert.InRange(MathF.Abs(row.Owner.ScreenCentre().Y - middle), 150, 450));
+        Assert.Equal(rows.Select(row => row.Owner.ScreenCentre().Y).OrderDescending(), rows.Select(row => row.Owner.ScreenCentre().Y));
+        play.ClickAt(Outside);
+
+        play.Choose(list, 1).Choose(list, 1).Choose(list, 2);
+        Assert.Equal(["High"], play.ScreenTexts());
         Assert.Equal(list.Colours.Normal, play.PointAt(Outside).For(0.2f).The<DropList>().Picture!.Tint);
 
+        play.Click(list);
+        list.Owner.SetActive(false);
+        list.Owner.SetActive(true);
+        Assert.Empty(list.UnfoldedRows);
+
+        play.Click(list);
         list.ClearOptions();
-        Assert.Equal(0, list.Index);
-        Assert.Equal(["1"], heard);
+        Assert.Equal((0, 0, 0), (list.Index, list.Options.Count, list.UnfoldedRows.Count));
+        Assert.Equal([""], play.Frames().ScreenTexts());
+        list.AddOptions("Off", "On");
+        Assert.Equal(["Off"], play.Frames().ScreenTexts());
+        Assert.Equal(["1", "2"], heard);
     }
 
     [Fact]
     public void A_thumbstick_leans_within_the_unit_disc_for_its_first_finger_only()
     {
+        // In a corner and wider than it is high, so that its lean is measured from its own middle out to its shorter side.
         var stick = new Thumbstick();
-        Screen.AddChild("Stick").With(new Picture(), stick);
+        var middle = Screen.AddChild("Stick").With(Area.Pinned(Alignment.BottomLeft, new(200, 100)), new Picture(), stick).ScreenCentre();
 
-        play.Touch(0, Middle + new Vector2(25, 0)).Frames().Touch(1, Middle).Frames().Lift(1).Frames();
+        play.Touch(0, middle + new Vector2(25, 0)).Frames().Touch(1, middle).Frames().Lift(1).Frames();
         Assert.Equal(new Vector2(0.5f, 0), stick.Direction);
 
-        play.Touch(0, Middle + new Vector2(0, 300)).Frames();
+        // It follows its finger from the first pixel.
+        play.Touch(0, middle + new Vector2(30, 0)).Frames();
+        Assert.Equal(0.6f, stick.Direction.X, 0.001f);
+
+        play.Touch(0, middle + new Vector2(0, 300)).Frames();
         Assert.Equal(Vector2.UnitY, stick.Direction);
 
         play.Lift(0).Frames();

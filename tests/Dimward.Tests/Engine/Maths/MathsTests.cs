@@ -40,11 +40,19 @@ public sealed class MathsTests
 
     [Theory]
     [InlineData(-1, 0)]
-    [InlineData(0.5f, 0.5f)]
-    [InlineData(1.5f, 1.5f)]
+    [InlineData(1.5f, 0.5f)]
+    [InlineData(2.5f, 1.5f)]
     [InlineData(9, 2)]
     public void A_curve_follows_its_slopes_and_holds_its_ends(float time, float expected) =>
-        Assert.Equal(expected, new Curve(new CurveKey(0, 0, 1, 1), new CurveKey(2, 2, 1, 1)).At(time), 1e-5f);
+        Assert.Equal(expected, new Curve(new CurveKey(1, 0, 1, 1), new CurveKey(3, 2, 1, 1)).At(time), 1e-5f);
+
+    [Theory]
+    [InlineData(2, 0, 0, 0, 0, 3, 90)]
+    [InlineData(1, 0, 0, 5, 0, 5, 45)]
+    [InlineData(0, 0, 4, 0, 0, -0.5f, 180)]
+    public void The_angle_between_two_directions_does_not_depend_on_their_lengths(
+        float x, float y, float z, float otherX, float otherY, float otherZ, float degrees) =>
+        Assert.Equal(degrees, new Vector3(x, y, z).AngleTo(new(otherX, otherY, otherZ)), 0.01f);
 
     [Fact]
     public void Noise_along_an_axis_is_smooth_lively_and_within_bounds()

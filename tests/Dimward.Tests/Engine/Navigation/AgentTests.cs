@@ -11,7 +11,10 @@ public sealed class AgentTests
         using var play = InTheOpen(out var agent);
         (agent.StoppingDistance, agent.BaseOffset, agent.AngularSpeed, play.FrameTime) = (stoppingDistance, 1, 100, 1f / framesASecond);
 
+        // Its feet stand a metre below its origin, and so within reach of the floor.
+        agent.Owner.Position = new(0, 2.4f, 0);
         agent.Destination = new(9, 1, 0);
+        Assert.Equal(new Vector3(9, 1, 0), agent.Destination);
         Assert.Equal(9, agent.RemainingDistance, 0.001f);
         play.For(0.2f);
         Near.Equal(new(1.6f, 0, 0), agent.Velocity);
@@ -40,6 +43,62 @@ public sealed class AgentTests
 
         agent.IsStopped = false;
         play.Arrives(agent, new(9, 0, 0));
+    }
+
+    [Fact]
+    public void Told_neither_to_brake_nor_to_turn_it_runs_at_full_speed_to_the_end_facing_as_it_was()
+    {
+        using var play = InTheOpen(out var agent);
+        (agent.BrakesItself, agent.TurnsItself) = (false, false);
+
+        agent.Destination = new(9, 0, 0);
+        play.Until(() => agent.Owner.Position.X > 8.8f);
+        Assert.Equal(3.5f, agent.Velocity.X, 0.01f);
+        Near.Equal(Quaternion.Identity, agent.Owner.Rotation);
+
+        play.Arrives(agent, new(9, 0, 0), within: 0.1f);
+        Assert.False(play.Frames().The<Agent>().HasPath);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+    }
+
+    [Fact]
+    public void Switched_off_it_stands_and_switched_on_again_it_sets_off_afresh_at_its_own_pace()
+    {
+        using var play = InTheOpen(out var agent);
+        agent.Destination = new(9, 0, 0);
+        var here = play.For(1).The<Agent>().Owner.Position;
+
+        agent.Enabled = false;
+        play.For(1);
+        Assert.Equal(here, agent.Owner.Position);
+
+        agent.Enabled = true;
+        play.For(0.2f);
+        Near.Equal(new(1.6f, 0, 0), agent.Velocity);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void When_carving_changes_the_mesh_it_plans_again_or_gives_up_its_path(bool replans)
+    {
+        var crate = new CarvingObstacle { IsCarving = false };
+        using var play = Play.In(root =>
+        {
+            root.Floor();
+            root.AddChild("Crate", new(-8, 0.5f, -8)).Add(crate);
+            root.Walker(0, 0);
+        });
+        var agent = play.The<Agent>();
+        agent.ReplansItself = replans;
+        agent.Destination = new(9, 0, 0);
+        play.For(0.5f);
+
+        crate.IsCarving = true;
+        play.For(4);
+
+        Assert.Equal(replans ? 9 : 2, agent.Owner.Position.X, replans ? 0.02f : 0.5f);
+        Assert.Equal((false, agent.Owner.Position), (agent.HasPath, agent.Destination));
     }
 
     [Fact]

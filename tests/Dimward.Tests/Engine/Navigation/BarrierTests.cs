@@ -74,16 +74,32 @@ public sealed class BarrierTests
         }, within: 6);
         Near.Equal(from, agent.Owner.Position);
 
+        // Where the open leaf stood is walked on again once it is shut.
+        var leaf = new Vector3(-Yard.Doorway / 2, 0, 0) + Quaternion.FromYaw(angle).Turn(Vector3.Right) * (Yard.Doorway / 2);
+        Assert.Null(play.Run.Navigation.Nearest(leaf, 0.05f));
         Swing(angle, 0);
         agent.Destination = to;
         play.For(5);
         Near.Equal(new(0, 0, -0.43f), agent.Owner.Position, 0.4f);
+        Assert.NotNull(play.Run.Navigation.Nearest(leaf, 0.05f));
 
         void Swing(float start, float end)
         {
             for (var frame = 1; frame <= 40; frame++, play.Frames())
                 door.LocalEuler = new(0, float.Blend(start, end, frame / 40f), 0);
         }
+    }
+
+    [Fact]
+    public void Where_an_open_leaf_stood_is_walked_on_once_its_door_is_gone()
+    {
+        using var play = AtADoor(new(-4, 0, -3), out _, out var door);
+        door.LocalEuler = new(0, 90, 0);
+        var leaf = new Vector3(-Yard.Doorway / 2, 0, -Yard.Doorway / 2);
+        Assert.Null(play.For(1).Run.Navigation.Nearest(leaf, 0.05f));
+
+        door.Destroy();
+        Assert.NotNull(play.Frames().Run.Navigation.Nearest(leaf, 0.05f));
     }
 
     [Theory]
@@ -112,9 +128,11 @@ public sealed class BarrierTests
     [InlineData(3)]
     public void No_amount_of_jostling_at_any_frame_rate_gets_anybody_past_a_closed_door(int seed)
     {
-        var dice = new Dice(seed);
+        // Off the origin, so that a door is measured from where it stands.
+        var (dice, yard) = (new Dice(seed), new Vector3(7, 0, 4));
         using var play = Play.In(root =>
         {
+            root = root.AddChild("Yard", yard);
             root.TwoRooms(0);
             root.Door();
             for (var i = 0; i < 8; i++)
@@ -126,10 +144,10 @@ public sealed class BarrierTests
         {
             play.FrameTime = dice.Between(0.001f, 0.1f);
             if (frame % 10 == 0)
-                dice.Pick(agents).Destination = new(dice.Between(-4, 4), 0, dice.Between(-1, 3));
+                dice.Pick(agents).Destination = yard + new Vector3(dice.Between(-4, 4), 0, dice.Between(-1, 3));
 
             play.Frames();
-            Assert.All(agents, agent => Assert.InRange(agent.Owner.Position.Z, -10, -0.3f));
+            Assert.All(agents, agent => Assert.InRange(agent.Owner.Position.Z - yard.Z, -10, -0.3f));
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void Roofs_table_tops_crawlways_and_cliffs_are_not_walkable_but_triggers_and_bodies_are_no_obstacle()
+    public void Roofs_table_tops_crawlways_and_cliffs_are_not_walkable_but_triggers_bodies_and_what_is_not_solid_are_no_obstacle()
     {
         using var play = Play.In(root =>
         {
@@ -38,11 +38,36 @@ public sealed class MeshTests
             root.Block(new(0, 0, -6), new(3, 0.2f, 2), new(-60, 0, 0));
             root.Block(new(5, 1, -5), new(2)).Get<Collider>()!.IsTrigger = true;
             root.Block(new(-5, 1, -5), new(2)).Add(new Body { IsKinematic = true });
+            root.Block(new(5, 1, 0), new(2)).Get<Collider>()!.Enabled = false;
+            root.Block(new(-5, 1, 0), new(2)).Layer = new Layer(5);
         });
 
         Assert.All<Vector3>([new(0, 3.2f, 0), new(5, 0.8f, 5), new(-5, 0, 5), new(0, 0.6f, -5.7f)],
             place => Assert.Null(play.Run.Navigation.Nearest(place, 0.5f)));
-        Assert.All<Vector3>([new(5, 0, -5), new(-5, 0, -5)], place => Near.Equal(place, play.Run.Navigation.Nearest(place, 1)!.Value));
+        Assert.All<Vector3>([new(5, 0, -5), new(-5, 0, -5), new(5, 0, 0), new(-5, 0, 0)],
+            place => Near.Equal(place, play.Run.Navigation.Nearest(place, 1)!.Value));
+    }
+
+    [Theory]
+    [InlineData(true, false, false, true)]
+    [InlineData(true, true, false, true)]
+    [InlineData(false, true, true, false)]
+    [InlineData(false, false, true, true)]
+    public void Only_ground_that_can_be_walked_to_from_the_seeds_else_the_agents_else_the_floor_itself_is_kept(
+        bool seedOnRoof, bool agentOnGround, bool floorOnRoof, bool roofIsKept)
+    {
+        var (roof, ground) = (new Vector3(3, 3.2f, 3), new Vector3(3, 0, 3));
+        using var play = Play.In(root =>
+        {
+            root.Block(new(0, -0.1f, 0), new(20, 0.2f, 20));
+            root.Block(new(0, 3.1f, 0), new(20, 0.2f, 20));
+            root.AddChild("Navigation", floorOnRoof ? roof : ground).Add(new NavigationFloor { Seeds = seedOnRoof ? [roof] : [] });
+            if (agentOnGround)
+                root.Walker(0, 0);
+        });
+
+        Assert.Equal((roofIsKept, !roofIsKept),
+            (play.Run.Navigation.Nearest(roof, 0.5f) is not null, play.Run.Navigation.Nearest(ground, 0.5f) is not null));
     }
 
     [Theory]

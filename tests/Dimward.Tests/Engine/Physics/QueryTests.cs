@@ -38,6 +38,10 @@ public sealed class QueryTests : IDisposable
             Assert.Null(Physics.Line(Eye, Eye + Ahead * (distance - 0.01f), Layers.All));
             Assert.Same(thing, Physics.Line(Eye, Eye + Ahead * (distance + 0.01f), Layers.All)?.Object);
             Assert.Null(Physics.Ray(Eye, new(1, 0, 2), float.PositiveInfinity, Layers.All));
+
+            // From nearer, and from behind, which meets the back of it facing the other way.
+            Assert.Equal(distance - 2, Physics.Ray(Eye + Ahead * 2, Ahead, 20, Layers.All)!.Value.Distance, 1e-3f);
+            Near.Equal(Ahead, Physics.Ray(Eye + Ahead * 25, -Ahead, 20, Layers.All)!.Value.Normal);
         }
     }
 

@@ -84,13 +84,15 @@ public sealed class TriggerTests
             yard.Put(Vector3.Up, trigger, zone);
             yard.Play.Frames(3);
 
-            // Carried off and back while switched off, as a player who slides under a bed and out again.
+            // Carried off and back while switched off, as a player who slides under a bed and out again; unheard meanwhile.
             mover.Enabled = false;
+            var stays = zone.Stays;
             mover.Owner.Position += Vector3.Right * 9;
             yard.Play.Frames(3);
             mover.Owner.Position -= Vector3.Right * 9;
             yard.Play.Frames(3);
             Assert.True(zone.Entries is ["enter", "stay"], $"{name}: {string.Join(", ", zone.Entries)} while away");
+            Assert.Equal(stays, zone.Stays);
 
             then(mover, trigger);
             yard.Play.Frames(3);
@@ -137,8 +139,11 @@ public sealed class TriggerTests
             Entered?.Invoke();
         }
 
+        public int Stays { get; private set; }
+
         protected internal override void OnTriggerStay(Collider other)
         {
+            Stays++;
             if (Entries[^1] != "stay")
                 Entries.Add("stay");
         }
