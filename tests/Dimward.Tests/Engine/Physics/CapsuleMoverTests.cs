@@ -49,11 +49,12 @@ public sealed class CapsuleMoverTests
     [InlineData(0.15f, 0.1f, false)]
     [InlineData(0.48f, 0.5f, true)]
     [InlineData(0.55f, 0.5f, false)]
-    public void It_climbs_a_step_only_up_to_its_step_height(float height, float stepHeight, bool climbs)
+    [InlineData(0.3f, 0.35f, true, 0.15f)]
+    public void It_climbs_a_step_only_up_to_its_step_height(float height, float stepHeight, bool climbs, float radius = 0.35f)
     {
         foreach (var rate in new[] { 10, 240 })
         {
-            using var yard = new Yard(rate) { Mover = { StepHeight = stepHeight } };
+            using var yard = new Yard(rate) { Mover = { StepHeight = stepHeight, Radius = radius } };
             yard.Block(new(0, height / 2, 11), new(40, height, 20));
             yard.Stand().Walk(new(1, 0, 3), 2);
             Assert.Equal(climbs ? height : 0, yard.Feet.Y, 0.01f);
