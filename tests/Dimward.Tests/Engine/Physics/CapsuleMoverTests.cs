@@ -50,13 +50,14 @@ public sealed class CapsuleMoverTests
     [InlineData(0.48f, 0.5f, true)]
     [InlineData(0.55f, 0.5f, false)]
     [InlineData(0.3f, 0.35f, true, 0.15f)]
-    public void It_climbs_a_step_only_up_to_its_step_height(float height, float stepHeight, bool climbs, float radius = 0.35f)
+    [InlineData(0.34f, 0.35f, true, 0.35f, -30)]
+    public void It_climbs_a_step_only_up_to_its_step_height(float height, float stepHeight, bool climbs, float radius = 0.35f, float z = 0)
     {
         foreach (var rate in new[] { 10, 240 })
         {
             using var yard = new Yard(rate) { Mover = { StepHeight = stepHeight, Radius = radius } };
-            yard.Block(new(0, height / 2, 11), new(40, height, 20));
-            yard.Stand().Walk(new(1, 0, 3), 2);
+            yard.Block(new(0, height / 2, z + 11), new(40, height, 20));
+            yard.Stand(new(0, 0, z)).Walk(new(1, 0, 3), 2);
             Assert.Equal(climbs ? height : 0, yard.Feet.Y, 0.01f);
         }
     }
