@@ -48,17 +48,38 @@ public sealed class BodyTests
     }
 
     [Theory]
-    [InlineData(10)]
-    [InlineData(240)]
-    public void An_impulse_carries_it_out_of_the_thrower_on_the_same_arc_at_any_frame_rate(float rate)
+    [InlineData(10, 0)]
+    [InlineData(240, 0)]
+    [InlineData(60, 1)]
+    [InlineData(60, 2)]
+    public void An_impulse_carries_it_out_of_the_thrower_on_the_same_arc_at_any_frame_rate(float rate, int shape)
     {
         using var yard = new Yard(rate);
         var body = new Body { Mass = 2 };
-        var item = yard.Stand().Put(new(0, 1.7f, -0.3f), new Collider { Shape = Items[0] }, body);
+        var item = yard.Stand().Put(new(0, 1.7f, -0.3f), new Collider { Shape = Items[shape] }, body);
         body.AddImpulse(Vector3.Forward * 10);
         yard.Play.For(0.5f);
 
         Near.Equal(new(0, 0.47f, 2.15f), item.Position, 0.06f);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, 0)]
+    [InlineData(90, 0, 0, 1)]
+    [InlineData(90, 1, 0, 0)]
+    public void A_twist_keeps_it_turning_its_own_way_through_the_air(float yaw, float x, float y, float z)
+    {
+        // A block of a kilogram, twisted about one of its sides, which it keeps spinning about while the air slows it a little.
+        using var yard = new Yard();
+        var (body, axis, size) = (new Body(), new Vector3(x, y, z), new Vector3(0.1f, 0.06f, 0.3f));
+        var item = yard.Put(new(0, 3, 0), new Collider { Shape = Shape.Box(size) }, body);
+        item.LocalEuler = new(0, yaw, 0);
+        var across = Vector3.Abs(item.Rotation.Reversed.Turn(axis));
+        var inertia = (size.LengthSquared() - Vector3.Dot(size * size, across)) / 12;
+        body.AddAngularImpulse(axis * 4 * inertia);
+        yard.Play.For(0.25f);
+
+        Near.Equal(axis * 4, body.Spin, 0.8f);
     }
 
     [Theory]
@@ -86,6 +107,20 @@ public sealed class BodyTests
         (body.IsKinematic, item.Position) = (true, Vector3.Up * 3);
         yard.Play.For(1);
         Near.Equal(Vector3.Up * 3, item.Position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_it_carries_that_is_a_trigger_or_switched_off_is_no_part_of_what_it_rests_on(bool isTrigger)
+    {
+        using var yard = new Yard();
+        var body = new Body();
+        var item = yard.Put(new(0, 0.5f, 0), new Collider { Shape = Shape.Box(new(0.1f)) }, body);
+        item.AddChild("Reach", default).Add(new Collider { IsTrigger = isTrigger, Enabled = isTrigger, Shape = Shape.Sphere(0.5f) });
+        yard.Play.Until(() => body.IsAsleep);
+
+        Assert.InRange(item.Position.Y, 0.04f, 0.07f);
     }
 
     /// <summary>

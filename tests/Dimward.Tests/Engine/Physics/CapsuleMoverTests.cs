@@ -49,13 +49,15 @@ public sealed class CapsuleMoverTests
     [InlineData(0.15f, 0.1f, false)]
     [InlineData(0.48f, 0.5f, true)]
     [InlineData(0.55f, 0.5f, false)]
-    public void It_climbs_a_step_only_up_to_its_step_height(float height, float stepHeight, bool climbs)
+    [InlineData(0.3f, 0.35f, true, 0.15f)]
+    [InlineData(0.34f, 0.35f, true, 0.35f, -30)]
+    public void It_climbs_a_step_only_up_to_its_step_height(float height, float stepHeight, bool climbs, float radius = 0.35f, float z = 0)
     {
         foreach (var rate in new[] { 10, 240 })
         {
-            using var yard = new Yard(rate) { Mover = { StepHeight = stepHeight } };
-            yard.Block(new(0, height / 2, 11), new(40, height, 20));
-            yard.Stand().Walk(new(1, 0, 3), 2);
+            using var yard = new Yard(rate) { Mover = { StepHeight = stepHeight, Radius = radius } };
+            yard.Block(new(0, height / 2, z + 11), new(40, height, 20));
+            yard.Stand(new(0, 0, z)).Walk(new(1, 0, 3), 2);
             Assert.Equal(climbs ? height : 0, yard.Feet.Y, 0.01f);
         }
     }
@@ -69,6 +71,26 @@ public sealed class CapsuleMoverTests
 
         yard.Mover.Owner.Position = new(0, 5, 3);
         Assert.Equal(0, yard.Walk(default, 3).Feet.Y, 0.01f);
+
+        // Wedged in a groove between two of them, he stands as he falls in, or he could never jump out of it.
+        using var groove = new Yard(rate);
+        Ramp(groove, top: new(0, 4, 2), degrees: 55);
+        Ramp(groove, top: new(0, 4, -2), degrees: 55, yaw: 180);
+        var framesStanding = 0;
+        groove.Stand(new(0, 3, 0)).Walk(default, 1).Walk(default, 1, () => framesStanding += groove.Mover.IsGrounded ? 1 : 0);
+        Assert.True(framesStanding > 0 && groove.Feet.Y > 1.3f, $"{framesStanding}, {groove.Feet}");
+    }
+
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(0.29f, true)]
+    [InlineData(0.34f, false)]
+    public void Dropped_past_a_ledge_it_lands_on_the_edge_only_where_its_foot_rests_on_it(float pastEdge, bool lands)
+    {
+        using var yard = new Yard();
+        yard.Block(new(0, 0.5f, 1), new(4, 1, 2));
+        yard.Stand(new(0, 2, -pastEdge)).Walk(default, 1);
+        Assert.True(lands ? yard.Feet.Y > 0.8f && yard.Mover.IsGrounded : yard.Feet.Y < 0.01f, $"{yard.Feet}");
     }
 
     [Fact]
@@ -191,6 +213,6 @@ public sealed class CapsuleMoverTests
         }
     }
 
-    private static void Ramp(Yard yard, Vector3 top, float degrees) =>
-        yard.Put(top, new Collider { Shape = Shape.Box(new(4, 0.2f, 8), new(0, -0.1f, -4)) }).LocalEuler = new(-degrees, 0, 0);
+    private static void Ramp(Yard yard, Vector3 top, float degrees, float yaw = 0) =>
+        yard.Put(top, new Collider { Shape = Shape.Box(new(4, 0.2f, 8), new(0, -0.1f, -4)) }).LocalEuler = new(-degrees, yaw, 0);
 }
