@@ -103,9 +103,10 @@ public sealed class BarrierTests
     }
 
     [Theory]
-    [InlineData(1.9f)]
-    [InlineData(1.5f)]
-    public void An_open_leaf_that_bars_a_narrow_passage_does_not_trap(float wallDistance)
+    [InlineData(1.9f, 1)]
+    [InlineData(1.5f, 1)]
+    [InlineData(1.5f, 2)]
+    public void An_open_leaf_that_bars_a_narrow_passage_does_not_trap(float wallDistance, int openings)
     {
         using var play = Play.In(root =>
         {
@@ -115,11 +116,40 @@ public sealed class BarrierTests
             root.Walker(-5, -0.8f);
         });
         var agent = play.Frames().The<Agent>();
+        var door = play.The<Barrier>().Owner;
 
-        play.The<Barrier>().Owner.LocalEuler = new(0, 90, 0);
+        // Shut again after being opened, it is still known for a door the next time it opens.
+        for (var time = 1; time < openings; time++)
+        {
+            door.LocalEuler = new(0, 90, 0);
+            play.For(0.5f);
+            door.LocalEuler = default;
+            play.For(0.5f);
+        }
+
+        door.LocalEuler = new(0, 90, 0);
         agent.Destination = new(5, 0, -0.8f);
 
         play.Arrives(agent, new(5, 0, -0.8f));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_board_standing_out_from_a_wall_is_walked_round_on_either_side_of_the_wall(float side)
+    {
+        // Thin as a leaf and touching a wall at one end, but its other end meets nothing: it shuts no opening.
+        using var play = Play.In(root =>
+        {
+            root.TwoRooms(6);
+            root.Block(new(0, 1.1f, side * 1.1f), new(0.06f, 2.2f, 2)).Add(new Barrier());
+            root.Walker(-2, side);
+        });
+        var agent = play.Frames().The<Agent>();
+
+        agent.Destination = new(2, 0, side);
+
+        play.Arrives(agent, new(2, 0, side));
     }
 
     [Theory]
