@@ -152,6 +152,21 @@ public sealed class BarrierTests
         play.Arrives(agent, new(2, 0, side));
     }
 
+    [Fact]
+    public void A_crate_that_fills_a_doorway_is_not_walked_through()
+    {
+        using var play = Play.In(root =>
+        {
+            root.TwoRooms(0);
+            root.Block(new(0, 1, 0), new(Yard.Doorway, 2, 0.5f)).Add(new Barrier());
+            root.Walker(0, -3).Destination = new(0, 0, 3);
+        });
+
+        play.For(5);
+
+        Assert.InRange(play.The<Agent>().Owner.Position.Z, -10, -0.25f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
