@@ -110,6 +110,21 @@ public sealed class BodyTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_item_dropped_on_a_floor_of_triangles_rests_on_it_whichever_way_they_are_wound(bool isWoundBack)
+    {
+        using var yard = new Yard();
+        Vector3[] floor = [new(-2, 0.5f, -2), new(2, 0.5f, -2), new(2, 0.5f, 2), new(-2, 0.5f, 2)];
+        yard.Put(default, new Collider { Shape = Shape.Triangles(Polygon.Through(isWoundBack ? [.. floor.Reverse()] : floor)) });
+        var (body, collider) = (new Body(), new Collider { Shape = Items[2] });
+        yard.Put(new(0.3f, 1.2f, -0.4f), collider, body).LocalEuler = new(20, 30, 10);
+        yard.Play.Until(() => body.IsAsleep);
+
+        Assert.InRange(collider.Volumes[0].Extent.Min.Y, 0.49f, 0.53f);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void What_it_carries_that_is_a_trigger_or_switched_off_is_no_part_of_what_it_rests_on(bool isTrigger)

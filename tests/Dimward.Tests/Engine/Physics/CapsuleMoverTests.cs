@@ -85,10 +85,17 @@ public sealed class CapsuleMoverTests
     [InlineData(0.2f, true)]
     [InlineData(0.29f, true)]
     [InlineData(0.34f, false)]
-    public void Dropped_past_a_ledge_it_lands_on_the_edge_only_where_its_foot_rests_on_it(float pastEdge, bool lands)
+    [InlineData(0.29f, true, "triangles")]
+    [InlineData(0.29f, true, "triangles wound back")]
+    [InlineData(0.34f, false, "triangles")]
+    public void Dropped_past_a_ledge_it_lands_on_the_edge_only_where_its_foot_rests_on_it(float pastEdge, bool lands, string ledge = "box")
     {
         using var yard = new Yard();
-        yard.Block(new(0, 0.5f, 1), new(4, 1, 2));
+        Vector3[] top = [new(-2, 1, 0), new(2, 1, 0), new(2, 1, 2), new(-2, 1, 2)];
+        if (ledge == "box")
+            yard.Block(new(0, 0.5f, 1), new(4, 1, 2));
+        else
+            yard.Put(default, new Collider { Shape = Shape.Triangles(Polygon.Through(ledge == "triangles" ? top : [.. top.Reverse()])) });
         yard.Stand(new(0, 2, -pastEdge)).Walk(default, 1);
         Assert.True(lands ? yard.Feet.Y > 0.8f && yard.Mover.IsGrounded : yard.Feet.Y < 0.01f, $"{yard.Feet}");
     }

@@ -35,6 +35,7 @@ public sealed class QueryTests : IDisposable
             Near.Equal(-Ahead, ray.Normal);
             Near.Equal(ray.Point, sweep.Point);
             Assert.Equal(distance - 0.2f, sweep.Distance, 1e-3f);
+            Assert.Null(Physics.SweepSphere(Eye, 0.2f, Ahead, distance - 0.3f, Layers.All));
             Assert.Null(Physics.Line(Eye, Eye + Ahead * (distance - 0.01f), Layers.All));
             Assert.Same(thing, Physics.Line(Eye, Eye + Ahead * (distance + 0.01f), Layers.All)?.Object);
             Assert.Null(Physics.Ray(Eye, new(1, 0, 2), float.PositiveInfinity, Layers.All));
@@ -42,6 +43,48 @@ public sealed class QueryTests : IDisposable
             // From nearer, and from behind, which meets the back of it facing the other way.
             Assert.Equal(distance - 2, Physics.Ray(Eye + Ahead * 2, Ahead, 20, Layers.All)!.Value.Distance, 1e-3f);
             Near.Equal(Ahead, Physics.Ray(Eye + Ahead * 25, -Ahead, 20, Layers.All)!.Value.Normal);
+        }
+    }
+
+    [Fact]
+    public void A_triangle_is_met_only_over_its_face_at_any_slant_and_touched_only_within_reach_of_its_nearest_edge()
+    {
+        // Upright across z = 10, its right angle at (0, 5): the corner of its bounding box at (4, 9) is empty.
+        var triangle = yard.Put(default, new Collider { Shape = Shape.Triangles(Polygon.Through(new(0, 5, 10), new(4, 5, 10), new(0, 9, 10))) });
+        (Vector3 From, Vector3 Through, bool Meets)[] rays =
+        [
+            (new(0, 6, 5), new(1.5f, 6, 10), true),
+            (new(3, 7, 15), new(1, 6, 10), true),
+            (new(1, 6, 0), new(3.5f, 8.5f, 10), false),
+        ];
+        foreach (var (from, through, meets) in rays)
+        {
+            var hit = Physics.Ray(from, through - from, 20, Layers.All);
+            Assert.Equal(meets, hit is not null);
+            if (hit is { } met)
+            {
+                Near.Equal(through, met.Point);
+                Assert.Equal(from.DistanceTo(through), met.Distance, 1e-3f);
+                Near.Equal(Vector3.Forward * MathF.Sign(from.Z - 10), met.Normal);
+            }
+        }
+
+        // Over the face, and past each edge and a corner, where the nearest point is on that edge or corner.
+        (Vector3 Centre, float Gap)[] balls =
+        [
+            (new(1, 6, 10.3f), 0.3f),
+            (new(2, 4.7f, 10), 0.3f),
+            (new(-0.3f, 7, 10), 0.3f),
+            (new(2.2f, 7.2f, 10), 0.4f / MathF.Sqrt(2)),
+            (new(4.3f, 4.8f, 10), MathF.Sqrt(0.13f)),
+        ];
+        var found = new List<Collider>();
+        foreach (var (centre, gap) in balls)
+        {
+            Physics.OverlapSphere(centre, gap + 0.02f, Layers.All, found);
+            Assert.Same(triangle, Assert.Single(found).Owner);
+            Physics.OverlapSphere(centre, gap - 0.02f, Layers.All, found);
+            Assert.Empty(found);
         }
     }
 
@@ -76,6 +119,8 @@ public sealed class QueryTests : IDisposable
         {
             parent.Position = Eye + Ahead * distance;
             Assert.Equal(distance - 0.5f, Look()!.Value.Distance, 1e-3f);
+            parent.Position = Eye + Ahead * (distance + 1);
+            Assert.Equal(distance + 0.4f, Physics.SweepSphere(Eye, 0.1f, Ahead, 50, Layers.All)!.Value.Distance, 1e-3f);
         }
 
         foreach (var turn in new Action<bool>[] { on => collider.Enabled = on, parent.SetActive, on => body.DetectsCollisions = on })
