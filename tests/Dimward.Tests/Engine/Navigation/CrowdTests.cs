@@ -1,0 +1,85 @@
+namespace Dimward.Tests.Engine.Navigation;
+
+/// <summary>How agents keep out of each other's way.</summary>
+public sealed class CrowdTests
+{
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0, 0, 0.3f)]
+    [InlineData(6, 6, 0.3f)]
+    [InlineData(-6, 3, 0.5f)]
+    public void Agents_put_down_one_on_another_step_apart_at_walking_pace(float x, float z, float apart)
+    {
+        using var play = Play.In(root =>
+        {
+            root.Floor();
+            root.Walker(x, z);
+            root.Walker(x + apart, z);
+        });
+        var agents = play.Stage.All<Agent>();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = agents.Select(agent => agent.Owner.Position).ToList();
+            play.Frames();
+            Assert.All(agents, (agent, i) => Assert.InRange(agent.Owner.Position.DistanceTo(before[i]), 0, 0.05f));
+        }
+
+        Assert.InRange(agents[0].Owner.DistanceTo(agents[1].Owner), 0.8f - 0.01f, 1);
+    }
+
+    [Theory]
+    [InlineData(0.4f, 4, 60)]
+    [InlineData(0.4f, 4, 10)]
+    [InlineData(0.4f, 9, 60)]
+    [InlineData(1, 6, 60)]
+    public void Agents_that_meet_head_on_pass_each_keeping_to_its_right_without_touching(float radius, float start, int framesASecond)
+    {
+        using var play = Play.In(root =>
+        {
+            root.Floor();
+            root.Walker(0, -start).Radius = radius;
+            root.Walker(0, start).Radius = radius;
+        });
+        var (north, south) = (play.Stage.All<Agent>()[0], play.Stage.All<Agent>()[1]);
+        (north.Destination, south.Destination, play.FrameTime) = (new(0, 0, start), new(0, 0, -start), 1f / framesASecond);
+
+        var hasPassed = false;
+        play.Until(() =>
+        {
+            Assert.InRange(north.Owner.DistanceTo(south.Owner), 2 * radius, 100);
+            if (!hasPassed && north.Owner.Position.Z > south.Owner.Position.Z)
+            {
+                // Walking north, its right is east.
+                Assert.True(north.Owner.Position.X > south.Owner.Position.X);
+                hasPassed = true;
+            }
+
+            return !north.HasPath && !south.HasPath;
+        }, within: 4 * start);
+
+        Assert.True(hasPassed);
+        Near.Equal(new(0, 0, start), north.Owner.Position);
+        Near.Equal(new(0, 0, -start), south.Owner.Position);
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(-0.3f)]
+    public void An_agent_passes_one_standing_a_little_off_its_way_on_the_near_side(float offside)
+    {
+        using var play = Play.In(root =>
+        {
+            root.Floor();
+            root.Walker(0, -4).Destination = new(0, 0, 4);
+            root.Walker(offside, 0);
+        });
+        var (walker, bystander) = (play.Stage.All<Agent>()[0], play.Stage.All<Agent>()[1]);
+
+        play.Until(() => walker.Owner.Position.Z > bystander.Owner.Position.Z, within: 4);
+
+        Assert.True(MathF.Sign(walker.Owner.Position.X - bystander.Owner.Position.X) == -MathF.Sign(offside));
+        Assert.InRange(MathF.Abs(walker.Owner.Position.X), 0, 1);
+        play.Arrives(walker, new(0, 0, 4));
+    }
+}
