@@ -82,4 +82,25 @@ public sealed class CrowdTests
         Assert.InRange(MathF.Abs(walker.Owner.Position.X), 0, 1);
         play.Arrives(walker, new(0, 0, 4));
     }
+
+    [Fact]
+    public void One_that_squeezed_by_another_in_a_doorway_goes_round_the_next_it_meets()
+    {
+        using var play = Play.In(root =>
+        {
+            root.TwoRooms(0);
+            root.Walker(0, -3).Destination = new(0, 0, 7);
+            root.Walker(0, 3).Destination = new(0, 0, -7);
+            root.Walker(0, 5);
+            root.Walker(0, -5);
+        });
+        var agents = play.Stage.All<Agent>();
+
+        play.Until(() =>
+        {
+            Assert.InRange(agents[0].Owner.DistanceTo(agents[2].Owner), 0.8f - 0.01f, 100);
+            Assert.InRange(agents[1].Owner.DistanceTo(agents[3].Owner), 0.8f - 0.01f, 100);
+            return !agents[0].HasPath && !agents[1].HasPath;
+        }, within: 10);
+    }
 }
