@@ -103,4 +103,23 @@ public sealed class CrowdTests
             return !agents[0].HasPath && !agents[1].HasPath;
         }, within: 10);
     }
+
+    [Fact]
+    public void One_walking_under_a_gallery_does_not_jostle_one_standing_on_it()
+    {
+        using var play = Play.In(root =>
+        {
+            root.Floor();
+            root.Block(new(0, 2.4f, 0), new(6, 0.2f, 3));
+            root.AddChild("Above", new(0, 2.5f, 0)).Add(new Agent());
+            root.Walker(-6, 0).Destination = new(6, 0, 0);
+        });
+        var (above, below) = (play.Stage.All<Agent>()[0], play.Stage.All<Agent>()[1]);
+        var start = play.Frames().Stage.All<Agent>()[0].Owner.Position;
+
+        play.Arrives(below, new(6, 0, 0));
+
+        Assert.True(above.IsOnMesh);
+        Near.Equal(start, above.Owner.Position, 0.001f);
+    }
 }
