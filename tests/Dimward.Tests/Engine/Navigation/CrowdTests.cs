@@ -122,4 +122,34 @@ public sealed class CrowdTests
         Assert.True(above.IsOnMesh);
         Near.Equal(start, above.Owner.Position, 0.001f);
     }
+
+    [Theory]
+    [InlineData(0, 60)]
+    [InlineData(1.5f, 60)]
+    [InlineData(1.5f, 10)]
+    public void Agents_sent_to_one_place_gather_round_it_and_stay_there_apart(float stoppingDistance, int framesASecond)
+    {
+        using var play = Play.In(root =>
+        {
+            for (var i = 0; i < 6; i++)
+                root.Walker(-6 + 2 * i, -6 + i % 2).StoppingDistance = stoppingDistance;
+
+            root.Floor();
+        });
+        var agents = play.Stage.All<Agent>();
+        play.FrameTime = 1f / framesASecond;
+        foreach (var agent in agents)
+            agent.Destination = new(0, 0, 3);
+
+        play.For(8);
+        var places = agents.Select(agent => agent.Owner.Position).ToList();
+        play.For(2);
+
+        Assert.All(agents, (agent, i) =>
+        {
+            Near.Equal(places[i], agent.Owner.Position, 0.1f);
+            Assert.InRange(agent.Owner.Position.DistanceTo(new(0, 0, 3)), 0, stoppingDistance + 2);
+            Assert.All(agents.Where(other => other != agent), other => Assert.InRange(other.Owner.DistanceTo(agent.Owner), 0.8f - 0.01f, 9));
+        });
+    }
 }
