@@ -31,6 +31,7 @@ public sealed class CrowdTests
     [Theory]
     [InlineData(0.4f, 4, 60)]
     [InlineData(0.4f, 4, 10)]
+    [InlineData(0.4f, 4, 240)]
     [InlineData(0.4f, 9, 60)]
     [InlineData(1, 6, 60)]
     public void Agents_that_meet_head_on_pass_each_keeping_to_its_right_without_touching(float radius, float start, int framesASecond)
@@ -64,9 +65,10 @@ public sealed class CrowdTests
     }
 
     [Theory]
-    [InlineData(0.3f)]
-    [InlineData(-0.3f)]
-    public void An_agent_passes_one_standing_a_little_off_its_way_on_the_near_side(float offside)
+    [InlineData(0.3f, 60, -1)]
+    [InlineData(-0.3f, 60, 1)]
+    [InlineData(0, 240, 1)]
+    public void An_agent_passes_one_standing_a_little_off_its_way_on_the_near_side(float offside, int framesASecond, int side)
     {
         using var play = Play.In(root =>
         {
@@ -75,10 +77,15 @@ public sealed class CrowdTests
             root.Walker(offside, 0);
         });
         var (walker, bystander) = (play.Stage.All<Agent>()[0], play.Stage.All<Agent>()[1]);
+        play.FrameTime = 1f / framesASecond;
 
-        play.Until(() => walker.Owner.Position.Z > bystander.Owner.Position.Z, within: 4);
+        play.Until(() =>
+        {
+            Assert.InRange(walker.Owner.DistanceTo(bystander.Owner), 0.8f, 100);
+            return walker.Owner.Position.Z > bystander.Owner.Position.Z;
+        }, within: 4);
 
-        Assert.True(MathF.Sign(walker.Owner.Position.X - bystander.Owner.Position.X) == -MathF.Sign(offside));
+        Assert.Equal(side, MathF.Sign(walker.Owner.Position.X - bystander.Owner.Position.X));
         Assert.InRange(MathF.Abs(walker.Owner.Position.X), 0, 1);
         play.Arrives(walker, new(0, 0, 4));
     }
