@@ -112,6 +112,29 @@ public sealed class CrowdTests
     }
 
     [Fact]
+    public void One_that_squeezed_by_another_and_then_stood_is_gone_round_by_the_next()
+    {
+        using var play = Play.In(root =>
+        {
+            root.TwoRooms(0);
+            root.Walker(0, -3).Destination = new(0, 0, 0.6f);
+            root.Walker(0, 3).Destination = new(0, 0, -0.6f);
+            root.Walker(4, 0.6f);
+            root.Walker(-4, -0.6f);
+        });
+        var agents = play.Stage.All<Agent>();
+        play.Until(() => !agents[0].HasPath && !agents[1].HasPath, within: 6);
+
+        (agents[2].Destination, agents[3].Destination) = (new(-4, 0, 0.6f), new(4, 0, -0.6f));
+        play.Until(() =>
+        {
+            Assert.InRange(agents[0].Owner.DistanceTo(agents[2].Owner), 0.8f - 0.01f, 100);
+            Assert.InRange(agents[1].Owner.DistanceTo(agents[3].Owner), 0.8f - 0.01f, 100);
+            return !agents[2].HasPath && !agents[3].HasPath;
+        }, within: 6);
+    }
+
+    [Fact]
     public void One_walking_under_a_gallery_does_not_jostle_one_standing_on_it()
     {
         using var play = Play.In(root =>
