@@ -70,7 +70,7 @@ public sealed class AgentTests
 
         agent.Enabled = false;
         play.For(1);
-        Assert.Equal(here, agent.Owner.Position);
+        Assert.Equal((here, 0), (agent.Owner.Position, agent.Corners.Length));
 
         agent.Enabled = true;
         play.For(0.2f);
@@ -234,7 +234,7 @@ public sealed class AgentTests
     }
 
     [Fact]
-    public void Pushed_it_glides_and_runs_out()
+    public void Pushed_it_glides_and_runs_out_still_facing_as_it_was()
     {
         using var play = InTheOpen(out var agent);
 
@@ -243,6 +243,7 @@ public sealed class AgentTests
 
         Assert.Equal(4 * 4 / (2 * 8f), agent.Owner.Position.X, 0.1f);
         Assert.Equal(Vector3.Zero, agent.Velocity);
+        Near.Equal(Quaternion.Identity, agent.Owner.Rotation);
     }
 
     [Theory]
