@@ -14,7 +14,7 @@ public sealed class AgentTests
         // Its feet stand a metre below its origin, and so within reach of the floor.
         agent.Owner.Position = new(0, 2.4f, 0);
         agent.Destination = new(9, 1, 0);
-        Assert.Equal(new Vector3(9, 1, 0), agent.Destination);
+        Assert.Equal((new Vector3(9, 1, 0), false), (agent.Destination, agent.IsPathPending));
         Assert.Equal(9, agent.RemainingDistance, 0.001f);
         play.For(0.2f);
         Near.Equal(new(1.6f, 0, 0), agent.Velocity);
@@ -70,7 +70,7 @@ public sealed class AgentTests
 
         agent.Enabled = false;
         play.For(1);
-        Assert.Equal(here, agent.Owner.Position);
+        Assert.Equal((here, 0), (agent.Owner.Position, agent.Corners.Length));
 
         agent.Enabled = true;
         play.For(0.2f);
@@ -108,6 +108,7 @@ public sealed class AgentTests
 
         agent.Destination = new(0, 0, 500);
         agent.Destination = new(float.NaN, 0, float.PositiveInfinity);
+        agent.Velocity = new(0, 0, float.NaN);
         play.Arrives(agent, new(0, 0, 9.6f));
         agent.Destination = new(float.MaxValue);
         play.For(1);
@@ -201,6 +202,79 @@ public sealed class AgentTests
             Near.Equal(new(0, 0, 5), agent.Owner.Position, 2);
             Assert.All(agents.Where(other => other != agent), other => Assert.InRange(other.Owner.DistanceTo(agent.Owner), 0.75f, 4));
         });
+    }
+
+    [Fact]
+    public void Sent_back_the_way_it_came_it_turns_without_gaining_speed()
+    {
+        using var play = InTheOpen(out var agent);
+        agent.Destination = new(9, 0, 0);
+        play.For(1.5f);
+
+        agent.Destination = new(-9, 0, 0);
+        play.Until(() =>
+        {
+            Assert.InRange(agent.Velocity.Length(), 0, agent.Speed + 0.01f);
+            return agent.Velocity.X < -3.4f;
+        }, within: 3);
+    }
+
+    [Fact]
+    public void Sent_where_it_is_already_close_enough_it_stands_at_once()
+    {
+        using var play = InTheOpen(out var agent);
+        agent.Destination = new(9, 0, 0);
+        var here = play.For(1.5f).The<Agent>().Owner.Position;
+
+        (agent.StoppingDistance, agent.Destination) = (2, here + new Vector3(1, 0, 0));
+        play.Frames();
+
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+        Near.Equal(here, agent.Owner.Position, 0.001f);
+    }
+
+    [Fact]
+    public void Pushed_it_glides_and_runs_out_still_facing_as_it_was()
+    {
+        using var play = InTheOpen(out var agent);
+
+        agent.Velocity = new(4, 0, 0);
+        play.For(2);
+
+        Assert.Equal(4 * 4 / (2 * 8f), agent.Owner.Position.X, 0.1f);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+        Near.Equal(Quaternion.Identity, agent.Owner.Rotation);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 60)]
+    [InlineData(-0.3f, 60)]
+    [InlineData(0.2f, 30)]
+    public void Where_ground_is_carved_away_underfoot_it_is_eased_off_rather_than_thrown(float crateX, int framesASecond)
+    {
+        var crate = new CarvingObstacle { IsCarving = false };
+        using var play = Play.In(root =>
+        {
+            root.Floor();
+            root.AddChild("Crate", new(crateX, 0.5f, 0)).Add(crate);
+            root.Walker(0, 0);
+        });
+        var agent = play.Frames().The<Agent>();
+        play.FrameTime = 1f / framesASecond;
+
+        crate.IsCarving = true;
+        var (start, steps) = (agent.Owner.Position, new List<float>());
+        for (var frame = 0; frame < framesASecond; frame++)
+        {
+            var before = agent.Owner.Position;
+            steps.Add(play.Frames().The<Agent>().Owner.Position.DistanceTo(before));
+        }
+
+        var moved = agent.Owner.Position.DistanceTo(start);
+        Assert.InRange(moved, 0.3f, 1.5f);
+        Assert.InRange(steps.Max(), 0, moved / 2);
+        Assert.InRange(agent.Owner.Position.Y, -0.001f, 0.001f);
+        Assert.Equal(steps.Sum(), moved, 0.01f);
     }
 
     private static Play InTheOpen(out Agent agent)

@@ -213,6 +213,24 @@ public sealed class BarrierTests
         Near.Equal(new(0, 0, -0.43f), play.The<Agent>().Owner.Position, 0.02f);
     }
 
+    [Theory]
+    [InlineData(0.1f, 3)]
+    [InlineData(0.25f, 3)]
+    [InlineData(0.5f, -0.43f)]
+    public void A_board_across_a_doorway_is_stepped_over_if_it_is_low_enough(float height, float reachedZ)
+    {
+        using var play = Play.In(root =>
+        {
+            root.TwoRooms(0);
+            root.Block(new(0, height / 2, 0), new(Yard.Doorway, height, 0.06f)).Add(new Barrier());
+            root.Walker(0, -3).Destination = new(0, 0, 3);
+        });
+
+        play.For(5);
+
+        Near.Equal(new(0, 0, reachedZ), play.The<Agent>().Owner.Position, 0.02f);
+    }
+
     private static Play AtADoor(Vector3 start, out Agent agent, out SceneObject door)
     {
         var play = Play.In(root =>

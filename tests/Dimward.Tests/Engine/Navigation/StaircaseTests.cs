@@ -29,8 +29,15 @@ public sealed class StaircaseTests
 
         foreach (var goal in new[] { below + Vector3.Up * Building.StoreyHeight, below })
         {
+            // Its body rises or sinks steadily, never bobbing back over the edge of a tread.
+            var (rising, height) = (MathF.Sign(goal.Y - agent.Owner.Position.Y), agent.Owner.Position.Y);
             agent.Destination = goal;
-            play.Until(() => MathF.Abs(agent.Velocity.Y) > 5 || !agent.HasPath, within: 8);
+            play.Until(() =>
+            {
+                Assert.InRange(rising * (agent.Owner.Position.Y - height), -0.001f, 0.2f);
+                height = agent.Owner.Position.Y;
+                return MathF.Abs(agent.Velocity.Y) > 5 || !agent.HasPath;
+            }, within: 8);
             Near.Equal(goal, agent.Owner.Position, 0.02f);
         }
     }
