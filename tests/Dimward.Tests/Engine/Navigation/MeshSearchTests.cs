@@ -79,7 +79,8 @@ public sealed class MeshSearchTests
     [Fact]
     public void A_walker_sent_on_to_just_over_a_thin_wall_goes_round_it()
     {
-        // A slim walker's mesh keeps so little from the wall that both sides of it lie within a step of each other.
+        // A slim walker's mesh keeps so little from the wall that the ground beyond it lies within half a metre of the ground
+        // before it: near enough for the end of a way to be moved across rather than searched for again.
         using var play = Play.In(root =>
         {
             root.Block(new(0, -0.1f, 0), new(20, 0.2f, 20)).With(new NavigationFloor { AgentRadius = 0.1f });
