@@ -22,19 +22,32 @@ public sealed class BarrierTests
     }
 
     [Theory]
-    [InlineData(0.3f, 0.1f, 30)]
-    [InlineData(0.3f, -0.2f, 60)]
-    [InlineData(0.3f, 0.3f, 144)]
-    [InlineData(0.4f, 0.1f, 30)]
-    public void A_door_filled_flush_with_the_wall_holds_an_agent_still_before_it(float radius, float fromX, int framesASecond)
+    [InlineData(0.3f, 0.1f, 30, false)]
+    [InlineData(0.3f, -0.2f, 60, false)]
+    [InlineData(0.3f, 0.3f, 144, false)]
+    [InlineData(0.4f, 0.1f, 30, false)]
+    [InlineData(0.3f, 0.1f, 30, true)]
+    [InlineData(0.4f, 0.1f, 30, true)]
+    public void A_door_filled_flush_with_the_wall_holds_an_agent_still_before_it(float radius, float fromX, int framesASecond, bool isTurned)
     {
-        // The leaf stands back in the opening, and a block fills the opening in front of it up to the face of the wall.
+        // The leaf stands back in the opening, and a block fills the opening in front of it up to the face of the wall. A door
+        // may be made turned a quarter, so that its width runs along its own depth.
         using var play = Play.In(root =>
         {
             root.TwoRooms(0);
             var door = root.AddChild("Door", new(-Yard.Doorway / 2, 0, -0.17f)).With(new Barrier());
-            door.Add(new Collider { Shape = Shape.Box(new(Yard.Doorway, 2.2f, 0.06f), new(Yard.Doorway / 2, 1.1f, 0)) });
-            door.Add(new Collider { Shape = Shape.Box(new(Yard.Doorway - 0.01f, 2.2f, 0.24f), new(Yard.Doorway / 2, 1.1f, 0.15f)) });
+            if (isTurned)
+            {
+                door.LocalEuler = new(0, 90, 0);
+                door.Add(new Collider { Shape = Shape.Box(new(0.06f, 2.2f, Yard.Doorway), new(0, 1.1f, Yard.Doorway / 2)) });
+                door.Add(new Collider { Shape = Shape.Box(new(0.24f, 2.2f, Yard.Doorway - 0.01f), new(-0.15f, 1.1f, Yard.Doorway / 2)) });
+            }
+            else
+            {
+                door.Add(new Collider { Shape = Shape.Box(new(Yard.Doorway, 2.2f, 0.06f), new(Yard.Doorway / 2, 1.1f, 0)) });
+                door.Add(new Collider { Shape = Shape.Box(new(Yard.Doorway - 0.01f, 2.2f, 0.24f), new(Yard.Doorway / 2, 1.1f, 0.15f)) });
+            }
+
             root.AddChild("Walker", new(fromX, 0, 3)).Add(new Agent { Radius = radius, Speed = 3.5f, Acceleration = 9 });
         });
         var agent = play.Frames().The<Agent>();
@@ -103,16 +116,16 @@ public sealed class BarrierTests
     }
 
     [Theory]
-    [InlineData(1.9f, 1)]
-    [InlineData(1.5f, 1)]
-    [InlineData(1.5f, 2)]
-    public void An_open_leaf_that_bars_a_narrow_passage_does_not_trap(float wallDistance, int openings)
+    [InlineData(1.9f, 1, Yard.Doorway)]
+    [InlineData(1.5f, 1, Yard.Doorway)]
+    [InlineData(1.5f, 2, Yard.Doorway)]
+    [InlineData(2.8f, 1, 2.6f)]
+    public void An_open_leaf_that_bars_a_narrow_passage_does_not_trap(float wallDistance, int openings, float width)
     {
         using var play = Play.In(root =>
         {
-            root.TwoRooms(0);
+            WideDoor(root, width);
             root.Block(new(0, 1.5f, -wallDistance), new(20, 3, 0.2f));
-            root.Door();
             root.Walker(-5, -0.8f);
         });
         var agent = play.Frames().The<Agent>();
@@ -226,11 +239,17 @@ public sealed class BarrierTests
     }
 
     [Theory]
-    [InlineData(90, -4)]
-    [InlineData(-80, 4)]
-    public void A_door_that_stands_open_from_the_start_holds_agents_back_once_it_is_shut(float angle, float fromZ)
+    [InlineData(90, -4, Yard.Doorway)]
+    [InlineData(-80, 4, Yard.Doorway)]
+    [InlineData(90, -4, 2.6f)]
+    public void A_door_that_stands_open_from_the_start_holds_agents_back_once_it_is_shut(float angle, float fromZ, float width)
     {
-        using var play = AtADoor(new(-4, 0, fromZ), out var agent, out var door);
+        using var play = Play.In(root =>
+        {
+            WideDoor(root, width);
+            root.Walker(-4, fromZ);
+        });
+        var (agent, door) = (play.The<Agent>(), play.The<Barrier>().Owner);
         door.LocalEuler = new(0, angle, 0);
         play.For(1);
 
@@ -321,5 +340,15 @@ public sealed class BarrierTests
 
         Assert.All(boards, board => Assert.Null(play.Run.Navigation.Nearest(board.Position with { Y = 0 }, 0.05f)));
         Assert.NotNull(play.Run.Navigation.Nearest(new(-Yard.Doorway / 2, 0, -Yard.Doorway / 2), 0.05f));
+    }
+
+    /// <summary>The floor cut in two at Z = 0 by a wall with a doorway of some width at X = 0, shut by a leaf hinged on its left.</summary>
+    private static SceneObject WideDoor(SceneObject root, float width)
+    {
+        root.Floor();
+        foreach (var side in new[] { -1, 1 })
+            root.Block(new(side * (10 + width / 2) / 2, 1.5f, 0), new(10 - width / 2, 3, 0.2f));
+
+        return root.Solid(new(-width / 2, 0, 0), Shape.Box(new(width, 2.2f, 0.06f), new(width / 2, 1.1f, 0))).With(new Barrier());
     }
 }
