@@ -281,13 +281,15 @@ public sealed class BarrierTests
     }
 
     [Theory]
-    [InlineData(90, -0.7f, 0)]
-    [InlineData(90, -1.1f, 0.4f)]
-    [InlineData(-90, 0.7f, 0)]
-    [InlineData(-90, 1.1f, 0.4f)]
-    public void A_swinging_leaf_pushes_an_agent_standing_in_its_way_aside(float angle, float z, float x)
+    [InlineData(90, -0.7f, 0, 60)]
+    [InlineData(90, -1.1f, 0.4f, 60)]
+    [InlineData(-90, 0.7f, 0, 60)]
+    [InlineData(-90, 1.1f, 0.4f, 60)]
+    [InlineData(-90, 0.7f, 0, 10)]
+    public void A_swinging_leaf_pushes_an_agent_standing_in_its_way_aside(float angle, float z, float x, int framesASecond)
     {
         using var play = AtADoor(new(x, 0, z), out var agent, out var door);
+        play.FrameTime = 1f / framesASecond;
         play.For(1);
         var touched = new List<Collider>();
 
@@ -340,6 +342,28 @@ public sealed class BarrierTests
 
         Assert.All(boards, board => Assert.Null(play.Run.Navigation.Nearest(board.Position with { Y = 0 }, 0.05f)));
         Assert.NotNull(play.Run.Navigation.Nearest(new(-Yard.Doorway / 2, 0, -Yard.Doorway / 2), 0.05f));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_sliding_leaf_never_passes_through_an_agent_in_its_way(float way)
+    {
+        using var play = Play.In(root =>
+        {
+            root.Floor();
+            root.Block(new(-3 * way, 1.1f, 0), new(Yard.Doorway, 2.2f, 0.06f)).Add(new Barrier());
+            root.Walker(0, 0.01f);
+        });
+        var (agent, leaf, touched) = (play.Frames().The<Agent>(), play.The<Barrier>().Owner, new List<Collider>());
+        play.For(1);
+
+        for (var frame = 1; frame <= 120; frame++, play.Frames())
+        {
+            leaf.Position += Vector3.UnitX * way * 4 / 120;
+            play.Run.Physics.OverlapSphere(agent.Owner.Position + Vector3.Up, agent.Radius - 0.1f, Layers.All, touched);
+            Assert.Empty(touched);
+        }
     }
 
     /// <summary>The floor cut in two at Z = 0 by a wall with a doorway of some width at X = 0, shut by a leaf hinged on its left.</summary>
