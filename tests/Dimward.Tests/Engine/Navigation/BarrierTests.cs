@@ -246,11 +246,10 @@ public sealed class BarrierTests
     {
         using var play = Play.In(root =>
         {
-            WideDoor(root, width);
+            WideDoor(root, width).LocalEuler = new(0, angle, 0);
             root.Walker(-4, fromZ);
         });
         var (agent, door) = (play.The<Agent>(), play.The<Barrier>().Owner);
-        door.LocalEuler = new(0, angle, 0);
         play.For(1);
 
         for (var frame = 1; frame <= 40; frame++, play.Frames())
