@@ -190,4 +190,49 @@ public sealed class MeshTests
         Assert.Contains(play.Run.Sketch.Lines, line => line.Colour == Colour.Cyan);
         Near.Equal(new(5, 0, 5), Assert.Single(play.Run.Sketch.Lines, line => line.Colour == Colour.Magenta).To, 0.1f);
     }
+
+    [Theory]
+    [InlineData(false, 2, 0.8f, 0.6f)]
+    [InlineData(true, 2, 0.8f, 0.6f)]
+    [InlineData(true, 0.6f, 6, 0.6f)]
+    public void A_long_crate_and_a_tall_pillar_that_carve_are_walked_round_untouched(bool isObstacle, float length, float height, float thickness)
+    {
+        var size = new Vector3(length, height, thickness);
+        using var play = Play.In(root =>
+        {
+            root.Floor();
+            var thing = root.Block(new(0, height / 2, 0), size);
+            thing.Add<Component>(isObstacle ? new CarvingObstacle { Size = size } : new Barrier());
+            root.Walker(-3, 0.5f);
+        });
+        var (agent, touched) = (play.Frames().The<Agent>(), new List<Collider>());
+
+        // Along its side, and across it near one end.
+        foreach (var place in new Vector3[] { new(3, 0, 0.5f), new(0.9f, 0, -3), new(0.9f, 0, 3) })
+        {
+            agent.Destination = place;
+            play.Until(() =>
+            {
+                play.Run.Physics.OverlapSphere(agent.Owner.Position + Vector3.Up * 0.4f, agent.Radius - 0.1f, Layers.All, touched);
+                Assert.Empty(touched);
+                return agent.Owner.Position.DistanceTo(place) < 0.02f;
+            }, within: 10);
+        }
+    }
+
+    [Fact]
+    public void A_sealed_room_is_kept_for_an_agent_switched_off_in_it_and_is_known_to_lead_nowhere()
+    {
+        using var play = Play.In(root =>
+        {
+            root.TwoRooms();
+            root.Walker(-3, -3);
+            root.Walker(3, 3).Owner.SetActive(false);
+        });
+        var (south, north) = (new Vector3(-3, 0, -3), new Vector3(3, 0, 3));
+
+        Assert.NotNull(play.Run.Navigation.Nearest(north, 0.05f));
+        Assert.True(play.Run.Navigation.Connects(south, new(3, 0, -6)));
+        Assert.False(play.Run.Navigation.Connects(south, north));
+    }
 }
