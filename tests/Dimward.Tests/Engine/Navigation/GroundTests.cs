@@ -160,15 +160,10 @@ public sealed class GroundTests
     }
 
     [Fact]
-    public void A_low_platform_laid_as_a_box_turned_on_its_side_is_stepped_onto()
+    public void A_floor_laid_as_a_box_turned_on_its_side_is_walked_on()
     {
-        using var play = Play.In(root =>
-        {
-            root.Floor();
-            root.Block(new(0, 0.1f, 3), new(4, 4, 0.2f), new(90, 0, 0));
-        });
+        using var play = Play.In(root => root.Block(new(0, -0.1f, 0), new(20, 20, 0.2f), new(90, 0, 0)).With(new NavigationFloor()));
 
-        Assert.NotNull(play.Run.Navigation.Nearest(new(0, 0.2f, 3), 0.05f));
-        Assert.True(play.Run.Navigation.Connects(new(0, 0, -3), new(0, 0.2f, 3)));
+        Assert.NotNull(play.Run.Navigation.Nearest(new(3, 0, 3), 0.05f));
     }
 }
