@@ -7,8 +7,8 @@ public sealed class GroundTests
     private static readonly Mesh Screen = Polygon.Through(new(-1, -1, 0), new(-1, 2, 0), new(1, 2, 0), new(1, -1, 0));
 
     // How much nearer than the radius the mesh may come to a solid, and how much farther it may stay. Round shapes are baked as
-    // eight-sided posts, whose corners stand off a little more at the ends of a capsule; under a slope the cells see its height
-    // a little late.
+    // eight-sided posts, whose corners stand off a little more at the ends of a capsule; under a sloping slab, whose head-room
+    // each cell measures about its middle, the mesh may reach a little further in.
     public static TheoryData<string, float, float> Solids => new()
     {
         { "box yawed a little", 0.05f, 0.2f },
@@ -41,10 +41,9 @@ public sealed class GroundTests
                 "capsule lying" => root.Solid(new(0, 0.5f, 0), Shape.Capsule(0.5f, 3), new(0, 30, 90)),
                 "screen of triangles" => root.Solid(Vector3.Zero, Shape.Triangles(Screen), new(0, 30, 0)),
                 "slab sloping overhead" => root.Block(new(0, 2.2f, 0), new(1.6f, 0.2f, 5), new(-25, 20, 0)),
-                _ => root.Block(new(0, 1, 0), new(1.2f, 2, 2.4f), new(0, 30, 0)),
+                "mirrored box" => Mirrored(root.Block(new(0, 1, 0), new(1.2f, 2, 2.4f), new(0, 30, 0))),
+                _ => throw new ArgumentException(kind),
             };
-            if (kind == "mirrored box")
-                solid.LocalScale = new(-1, 1, 1);
         });
         var (touched, tooNear, tooFar) = (new List<Collider>(), new List<Vector3>(), new List<Vector3>());
 
@@ -63,6 +62,12 @@ public sealed class GroundTests
 
         Assert.Empty(tooNear);
         Assert.Empty(tooFar);
+
+        static SceneObject Mirrored(SceneObject solid)
+        {
+            solid.LocalScale = new(-1, 1, 1);
+            return solid;
+        }
 
         // Whether a walker's body standing at a place, slimmed or fattened, would touch the solid anywhere up its height.
         bool Touches(Vector3 place, float reach)
@@ -93,7 +98,6 @@ public sealed class GroundTests
         Vector3[] sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
         var fromBlock = sides.Select(side => Gap(shift + new Vector3(2, 0, 2) + side, side)).ToList();
         var fromEdges = sides.Select(side => Gap(shift + side * 10, -side)).ToList();
-        Console.WriteLine(string.Join(", ", fromBlock) + " | " + string.Join(", ", fromEdges));
         Assert.All(fromBlock, gap => Assert.Equal(fromBlock[0], gap, 0.05f));
         Assert.All(fromEdges, gap => Assert.Equal(fromEdges[0], gap, 0.05f));
 
@@ -123,22 +127,22 @@ public sealed class GroundTests
     }
 
     [Theory]
-    [InlineData("a mat on the floor", 0, 0.05f, 0, 0.1f, false)]
-    [InlineData("a block sunk to half a metre proud", 0, -0.5f, 0, 2, false)]
-    [InlineData("a block sunk to a tenth proud", 0, -0.9f, 0, 2, true)]
-    [InlineData("a block over the far edge of the floor", 0, 1, 9.8f, 2, false)]
-    public void A_carving_obstacle_keeps_walkers_off_the_ground_it_stands_on_but_not_off_what_lies_a_step_above_it(
-        string what, float x, float y, float z, float height, bool isWalked)
+    [InlineData("a mat on the floor", 0.05f, 0, 0.1f, false)]
+    [InlineData("a block sunk to half a metre proud", -0.5f, 0, 2, false)]
+    [InlineData("a block sunk to a tenth proud", -0.9f, 0, 2, true)]
+    [InlineData("a block over the far edge of the floor", 1, 9.8f, 2, false)]
+    public void A_carving_obstacle_keeps_walkers_off_what_it_stands_on_but_not_off_a_floor_it_is_sunk_in_to_within_a_step(
+        string what, float y, float z, float height, bool isWalked)
     {
-        // A low step beside it, within the walker's reach of it but higher than its top.
+        // A low step beside it, within the walker's reach of it, so that ground of two heights lies under the one hole.
         using var play = Play.In(root =>
         {
             root.Floor();
             root.Block(new(1.8f, 0.1f, 0), new(2.4f, 0.2f, 2));
-            root.AddChild(what).Add(new CarvingObstacle { Size = new(1, height, 1), Centre = new(x, y, z) });
+            root.AddChild(what).Add(new CarvingObstacle { Size = new(1, height, 1), Centre = new(0, y, z) });
         });
 
-        Assert.Equal(isWalked, play.Frames().Run.Navigation.Nearest(new(x, 0, MathF.Min(z, 9)), 0.05f) is not null);
+        Assert.Equal(isWalked, play.Frames().Run.Navigation.Nearest(new(0, 0, MathF.Min(z, 9)), 0.05f) is not null);
     }
 
     [Fact]
