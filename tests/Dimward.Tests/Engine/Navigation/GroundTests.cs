@@ -170,4 +170,35 @@ public sealed class GroundTests
 
         Assert.NotNull(play.Run.Navigation.Nearest(new(3, 0, 3), 0.05f));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(35)]
+    public void On_a_ramp_the_mesh_never_sinks_into_it(float yaw)
+    {
+        // The mesh takes the highest point of each cell, so a walker's feet stay on the slope, a few centimetres above at most.
+        const float top = 3.24f, run = 5.04f;
+        using var play = Play.In(root =>
+        {
+            root.Floor();
+            var house = root.AddChild("House");
+            house.LocalEuler = new(0, yaw, 0);
+            var slab = Shape.Box(new(1.6f, 0.2f, float.Hypot(top, run)), new(0, -0.1f, 0));
+            house.Solid(new(2, top / 2, -run / 2), slab, new(-float.RadiansToDegrees(MathF.Atan2(top, run)), 0, 0));
+            house.Block(new(0, top - 0.1f, 3), new(8, 0.2f, 6));
+        });
+        var (turn, deepest) = (Quaternion.FromYaw(yaw), 0f);
+
+        for (var along = 0.5f; along < run - 0.5f; along += 0.05f)
+        {
+            for (var across = -0.3f; across <= 0.3f; across += 0.05f)
+            {
+                var above = turn.Turn(new Vector3(2 + across, 5, along - run));
+                var slope = play.Run.Physics.Ray(above, -Vector3.Up, 10, Layers.All)!.Value.Point;
+                deepest = MathF.Max(deepest, slope.Y - play.Run.Navigation.Nearest(slope, 0.5f)!.Value.Y);
+            }
+        }
+
+        Assert.InRange(deepest, 0, 0.025f);
+    }
 }
