@@ -4,11 +4,14 @@ public sealed class GroundTests
 {
     private const float Radius = 0.4f;
 
+    // The middles of the spheres by which a walker's body is probed, from its feet to a tenth below the top of its head.
+    private static readonly float[] Spine = [0.1f, 0.4f, 0.7f, 1, 1.3f, 1.6f, 1.9f];
+
     private static readonly Mesh Screen = Polygon.Through(new(-1, -1, 0), new(-1, 2, 0), new(1, 2, 0), new(1, -1, 0));
 
     // How much nearer than the radius the mesh may come to a solid, and how much farther it may stay. Round shapes are baked as
-    // eight-sided posts, whose corners stand off a little more at the ends of a capsule; under a sloping slab, whose head-room
-    // each cell measures about its middle, the mesh may reach a little further in.
+    // eight-sided posts, whose corners stand off a little more at the ends of a capsule; and the mesh comes a little nearer to
+    // a slab sloping overhead, whose head-room is surveyed cell by cell.
     public static TheoryData<string, float, float> Solids => new()
     {
         { "box yawed a little", 0.05f, 0.2f },
@@ -69,10 +72,10 @@ public sealed class GroundTests
             return solid;
         }
 
-        // Whether a walker's body standing at a place, slimmed or fattened, would touch the solid anywhere up its height.
+        // Whether a walker's body standing at a place, slimmed or fattened, would touch the solid.
         bool Touches(Vector3 place, float reach)
         {
-            for (var height = 0.1f; height < 1.9f; height += 0.3f)
+            foreach (var height in Spine)
             {
                 play.Run.Physics.OverlapSphere(place + Vector3.Up * height, reach, Layers.All, touched);
                 if (touched.Any(collider => collider.Owner == solid))
@@ -176,7 +179,7 @@ public sealed class GroundTests
     [InlineData(35)]
     public void On_a_ramp_the_mesh_never_sinks_into_it(float yaw)
     {
-        // The mesh takes the highest point of each cell, so a walker's feet stay on the slope, a few centimetres above at most.
+        // The mesh takes the highest point of each cell, so that it stays on the slope, a few centimetres above at most.
         const float top = 3.24f, run = 5.04f;
         using var play = Play.In(root =>
         {
@@ -195,7 +198,11 @@ public sealed class GroundTests
             {
                 var above = turn.Turn(new Vector3(2 + across, 5, along - run));
                 var slope = play.Run.Physics.Ray(above, -Vector3.Up, 10, Layers.All)!.Value.Point;
-                deepest = MathF.Max(deepest, slope.Y - play.Run.Navigation.Nearest(slope, 0.5f)!.Value.Y);
+                // The ground of the tiles that lie over or under the place, as seen from above.
+                var ground = play.Run.Navigation.Mesh!.Tiles.Select(tile => tile.Nearest(slope))
+                    .Where(point => (point.X, point.Z) == (slope.X, slope.Z) && MathF.Abs(point.Y - slope.Y) < 0.5f)
+                    .Max(point => point.Y);
+                deepest = MathF.Max(deepest, slope.Y - ground);
             }
         }
 
