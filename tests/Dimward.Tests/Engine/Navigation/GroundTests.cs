@@ -11,7 +11,7 @@ public sealed class GroundTests
 
     // How much nearer than the radius the mesh may come to a solid, and how much farther it may stay. Round shapes are baked as
     // eight-sided posts, whose corners stand off a little more at the ends of a capsule; and the mesh comes a little nearer to
-    // a slab sloping overhead, whose head-room is surveyed cell by cell.
+    // a slab sloping overhead.
     public static TheoryData<string, float, float> Solids => new()
     {
         { "box yawed a little", 0.05f, 0.2f },
