@@ -18,6 +18,7 @@ public sealed class QualityRooms : TestRoom
         ["Samples"] = quality => quality.Samples = 4,
         ["MipmapLimit"] = quality => quality.MipmapLimit = 4,
         ["Anisotropy"] = quality => quality.Anisotropy = Anisotropy.Forced,
+        ["AnisotropyOn"] = quality => quality.Anisotropy = Anisotropy.On,
         ["LodBias"] = quality => quality.LodBias = 0.03f,
     };
 

@@ -8,13 +8,16 @@ public sealed class PictureTests(VirtualDisplay display)
     private const int Dark = 8;
     private const int Lit = 60;
 
-    [Fact]
-    public void Right_is_right_up_is_up_and_what_is_held_shows_through_a_wall()
+    /// <summary>The marks lie the nearer the middle, the wider the camera's field of view.</summary>
+    [Theory]
+    [InlineData("Compass", 238, 43, 82)]
+    [InlineData("WideCompass", 205, 63, 115)]
+    public void Right_is_right_up_is_up_and_what_is_held_shows_through_a_wall(string room, int red, int green, int blue)
     {
-        var picture = display.Photograph("Compass");
-        Assert.True(picture.GetPixel(238, 90) is { Red: > 150, Green: < 40, Blue: < 40 });
-        Assert.True(picture.GetPixel(160, 43) is { Red: < 40, Green: > 150, Blue: < 40 });
-        Assert.True(picture.GetPixel(82, 90) is { Red: < 40, Green: < 40, Blue: > 150 });
+        var picture = display.Photograph(room);
+        Assert.True(picture.GetPixel(red, 90) is { Red: > 150, Green: < 40, Blue: < 40 });
+        Assert.True(picture.GetPixel(160, green) is { Red: < 40, Green: > 150, Blue: < 40 });
+        Assert.True(picture.GetPixel(blue, 90) is { Red: < 40, Green: < 40, Blue: > 150 });
     }
 
     [Fact]
@@ -52,6 +55,19 @@ public sealed class PictureTests(VirtualDisplay display)
         Assert.Equal(hasShadow, behindBoard < aboveShadow / 2);
     }
 
+    /// <summary>The floor under the bulb is seen at 19.5 pixels a metre east of the middle of the picture.</summary>
+    [Fact]
+    public void A_bulb_lights_the_floor_within_its_range_and_none_beyond()
+    {
+        var picture = display.Photograph("LampReach");
+        Assert.InRange(picture.GetPixel(160 + 49, 90).Green, Lit, 255);
+        Assert.InRange(picture.GetPixel(160 + 88, 90).Green, 0, Dark);
+    }
+
+    [Fact]
+    public void The_ambient_light_shows_what_no_lamp_lights() =>
+        Assert.InRange(display.Photograph("Unlit").GetPixel(160, 90).Green, Lit, 255);
+
     [Fact]
     public void Lamplight_falls_through_an_open_doorway_but_through_no_wall_floor_or_shut_door()
     {
@@ -67,6 +83,7 @@ public sealed class PictureTests(VirtualDisplay display)
     [InlineData("QualitySamples")]
     [InlineData("QualityMipmapLimit")]
     [InlineData("QualityAnisotropy")]
+    [InlineData("QualityAnisotropyOn")]
     [InlineData("QualityLodBias")]
     public void Each_quality_setting_changes_details_of_the_picture(string room)
     {

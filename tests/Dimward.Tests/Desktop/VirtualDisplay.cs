@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using SkiaSharp;
 
 namespace Dimward.Tests.Desktop;
@@ -11,6 +12,8 @@ public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDispos
     public const string Game = "Dimward.Desktop";
     public const string TestRooms = "Dimward.TestRooms";
 
+    private const string Server = "Xvfb -displayfd 1 -screen 0 1280x720x24 -noreset -nolisten tcp";
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dimward ");
     private readonly Dictionary<string, SKBitmap> photographs = [];
     private readonly Process? server;
@@ -21,9 +24,11 @@ public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDispos
         if (!OperatingSystem.IsLinux())
             return;
 
-        // The server picks a free number, and writes it once it is ready.
-        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset -nolisten tcp")
+        // The server picks a free number, and writes it once it is ready. A shell stops it when the input that we hold it
+        // ends, so that it goes with a test run that is ended without disposing of us, as a run that plants faults ends them.
+        server = Process.Start(new ProcessStartInfo("sh", ["-c", $"{Server} & read _; kill $!"])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
@@ -42,7 +47,7 @@ public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDispos
     }
 
     public ChildProcess StartProgram(string program, string[] arguments, params (string Name, string? Value)[] variables) =>
-        new(program, arguments, [("DISPLAY", display), .. variables]);
+        new(program, arguments, [("DISPLAY", display), .. PlantedFault(), .. variables]);
 
     /// <summary>A path at which there is nothing yet, and which is cleared away with the display.</summary>
     public string NewPath() => Path.Combine(folder.FullName, Path.GetRandomFileName());
@@ -71,9 +76,24 @@ public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDispos
         return photographs[room + size] = SKBitmap.Decode(file);
     }
 
+    /// <summary>
+    /// The fault that tools/mutate has switched on for this test, which it sets in the tests' own process alone. A program that
+    /// we start is told it by the variables from which the class that switches the faults reads it when nothing has set it.
+    /// </summary>
+    private static (string Name, string? Value)[] PlantedFault() =>
+        FaultSwitch.Value?.GetValue(null) is int fault and >= 0
+            ? [("STRYKER_MUTANT_ID_CONTROL_VAR", "DIMWARD_PLANTED_FAULT"), ("DIMWARD_PLANTED_FAULT", $"{fault}")]
+            : [];
+
+    private static readonly Lazy<FieldInfo?> FaultSwitch = new(() => AppDomain.CurrentDomain.GetAssemblies()
+        .Where(assembly => assembly.GetName().Name?.StartsWith("Dimward.", StringComparison.Ordinal) == true)
+        .SelectMany(assembly => assembly.GetTypes())
+        .FirstOrDefault(type => type is { Name: "MutantControl", Namespace: { } space } && space.StartsWith("Stryker", StringComparison.Ordinal))
+        ?.GetField("ActiveMutant"));
+
     public void Dispose()
     {
-        server?.Kill();
+        server?.Kill(entireProcessTree: true);
         server?.Dispose();
         folder.Delete(recursive: true);
     }

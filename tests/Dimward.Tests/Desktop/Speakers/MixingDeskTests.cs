@@ -28,6 +28,7 @@ public sealed class MixingDeskTests : IDisposable
     [InlineData(0, Falloff.Inverse, 50, 1)]
     [InlineData(1, Falloff.Inverse, 1, 1)]
     [InlineData(1, Falloff.Inverse, 8, 0.25f)]
+    [InlineData(1, Falloff.Inverse, 11, 2f / 11 / 3)]
     [InlineData(1, Falloff.Inverse, 13, 0)]
     [InlineData(1, Falloff.Linear, 7, 0.5f)]
     [InlineData(0.5f, Falloff.Linear, 13, 0.5f)]
@@ -49,6 +50,21 @@ public sealed class MixingDeskTests : IDisposable
         var after = Listen(0.1f)[^1];
 
         Assert.True(before.Y > 2 * before.X && after.X > 2 * after.Y, $"{before}, then {after}");
+    }
+
+    /// <summary>Round a head the far ear hears some of a sound to one side, and a sound close by comes to the middle.</summary>
+    [Theory]
+    [InlineData(3, 0.333f)]
+    [InlineData(-3, 3)]
+    [InlineData(0.5f, 0.655f)]
+    public void A_sound_to_one_side_reaches_the_far_ear_too_and_more_so_close_by(float right, float leftOverRight)
+    {
+        var head = play.The<Camera>().Owner.Position = new Vector3(4, 1.6f, -7);
+        (speaker.SpatialBlend, speaker.Owner.Position) = (1, head + Vector3.Right * right);
+        speaker.Play();
+
+        var heard = Listen(0.1f)[^1];
+        Assert.Equal(leftOverRight, heard.X / heard.Y, tolerance: 0.01f);
     }
 
     [Theory]
@@ -100,6 +116,17 @@ public sealed class MixingDeskTests : IDisposable
 
         Assert.Equal([0.5f, 0.2f, 0, 0.2f, 0], settled);
         Assert.InRange(heard.Zip(heard.Skip(1), (first, second) => MathF.Abs(second - first)).Max(), 0, 0.001f);
+    }
+
+    [Fact]
+    public void Nothing_playing_is_silence_whatever_the_device_left_in_its_buffer()
+    {
+        var output = new Vector2[800];
+        Array.Fill(output, Vector2.One);
+        desk.Follow(play.Frames().Run);
+        desk.Render(output);
+
+        Assert.All(output, frame => Assert.Equal(Vector2.Zero, frame));
     }
 
     [Fact]
