@@ -115,15 +115,18 @@ public sealed class CapsuleMoverTests
         Near.Equal(new(0, 0.02f, 0.1f), yard.Feet);
     }
 
-    [Fact]
-    public void It_falls_from_a_ledge_instead_of_stepping_down()
+    // A ledge a little over a step high is still within reach of the feet, but no step.
+    [Theory]
+    [InlineData(1, 15, 30)]
+    [InlineData(0.6f, 10, 25)]
+    public void It_falls_from_a_ledge_instead_of_stepping_down(float height, int leastFramesInAir, int mostFramesInAir)
     {
         using var yard = new Yard();
-        yard.Block(new(0, 0.5f, 0), Vector3.One);
+        yard.Block(new(0, height / 2, 0), new(1, height, 1));
         var framesInAir = 0;
-        yard.Stand(Vector3.Up).Walk(Ahead * 2, 2, () => framesInAir += yard.Mover.IsGrounded ? 0 : 1);
+        yard.Stand(Vector3.Up * height).Walk(Ahead * 2, 2, () => framesInAir += yard.Mover.IsGrounded ? 0 : 1);
 
-        Assert.InRange(framesInAir, 15, 30);
+        Assert.InRange(framesInAir, leastFramesInAir, mostFramesInAir);
         Near.Equal(Ahead * 4, yard.Feet, 0.05f);
     }
 
