@@ -190,4 +190,20 @@ public sealed class BodyTests
         static string Bits<T>(T value) where T : struct =>
             Convert.ToHexString(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
     }
+
+    [Theory]
+    [InlineData(1.05f, 1.5f)]
+    [InlineData(1.45f, 1.2f)]
+    public void An_item_thrown_from_a_hand_over_a_table_or_under_a_shelf_sets_out_from_the_hand(float board, float hand)
+    {
+        using var yard = new Yard();
+        yard.Block(new(0, board, 0.6f), new(2, 0.1f, 0.8f));
+        var (body, collider) = (new Body { IsKinematic = true }, new Collider { Shape = Items[4] });
+        var item = yard.Stand().Put(new(0, hand, 0.5f), collider, body);
+        body.IsKinematic = false;
+        body.AddImpulse(Vector3.Forward * 5);
+        yard.Play.For(0.2f);
+
+        Assert.True(item.Position.Z > 1.2f && MathF.Sign(item.Position.Y - board) == MathF.Sign(hand - board), $"{item.Position}");
+    }
 }
