@@ -155,4 +155,28 @@ public sealed class QueryTests : IDisposable
         yard.Walk(Ahead * 3, 2, query);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    [Fact]
+    public void A_ray_square_on_to_any_face_of_a_box_gets_that_faces_normal()
+    {
+        yard.Put(Eye, new Collider { Shape = Shape.Box(new(1, 2, 3)) });
+        foreach (var outwards in new[] { Vector3.Right, -Vector3.Right, Vector3.Up, Vector3.Down, Ahead, -Ahead })
+        {
+            var hit = Physics.Ray(Eye + outwards * 4, -outwards, 9, Layers.All)!.Value;
+            Near.Equal(outwards, hit.Normal);
+            Assert.Equal(4 - Vector3.Dot(Vector3.Abs(outwards), new(0.5f, 1, 1.5f)), hit.Distance, 1e-3f);
+        }
+    }
+
+    [Fact]
+    public void A_mover_that_crouches_or_stands_up_where_it_is_is_met_only_within_its_new_height()
+    {
+        var mover = yard.Stand().Mover;
+        foreach (var (height, met) in new[] { (1f, false), (2f, true) })
+        {
+            mover.Height = height;
+            Assert.Equal(met, Physics.Ray(new(-2, 1.8f, 0), Vector3.Right, 4, Layers.All) is not null);
+            Assert.NotNull(Physics.Ray(new(-2, 1.2f, 0), Vector3.Right, 4, Layers.All));
+        }
+    }
 }
