@@ -127,6 +127,24 @@ public sealed class TriggerTests
         Assert.Equal(["flat"], flat.Entries);
     }
 
+    [Fact]
+    public void Standing_beside_a_trigger_or_rushing_past_one_is_no_visit()
+    {
+        // In the corner of the box around his head, and in that of all he swept in one long stride, but touching neither.
+        (Vector3 Trigger, Vector3 Stride)[] cases = [(new(0.32f, 1.97f, 0.32f), default), (new(2.5f, 1, 0.5f), new(3, 0, 3))];
+        foreach (var (trigger, stride) in cases)
+        {
+            using var yard = new Yard();
+            var zone = new Diary();
+            var mover = yard.Stand().Mover;
+            yard.Put(trigger, new Collider { Shape = Shape.Box(new(0.04f)), IsTrigger = true }, zone);
+            mover.Move(stride);
+            yard.Play.Frames(3);
+
+            Assert.Empty(zone.Entries);
+        }
+    }
+
     private sealed class Diary : Behaviour
     {
         public List<string> Entries { get; } = [];
