@@ -145,6 +145,22 @@ public sealed class TriggerTests
         }
     }
 
+    [Fact]
+    public void A_mover_back_from_being_away_has_not_walked_the_stride_it_took_as_it_went()
+    {
+        using var yard = new Yard();
+        var zone = new Diary();
+        var mover = yard.Stand().Mover;
+        yard.Put(new(9, 1, 0.5f), new Collider { Shape = Shape.Box(new(4, 4, 0.01f)), IsTrigger = true }, zone);
+        mover.Move(Vector3.Forward);
+        mover.Enabled = false;
+        yard.Play.Frames(3);
+        (mover.Owner.Position, mover.Enabled) = (mover.Owner.Position + Vector3.Right * 9, true);
+        yard.Play.Frames(3);
+
+        Assert.Empty(zone.Entries);
+    }
+
     private sealed class Diary : Behaviour
     {
         public List<string> Entries { get; } = [];
