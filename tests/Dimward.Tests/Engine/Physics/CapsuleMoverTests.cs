@@ -223,6 +223,20 @@ public sealed class CapsuleMoverTests
         }
     }
 
+    // Under a beam a little lower than his crown, his rounded head goes in under its edge before it stops him.
+    [Theory]
+    [InlineData(1.85f)]
+    [InlineData(1.95f)]
+    public void A_beam_at_the_height_of_its_head_stops_it_where_its_rounded_crown_meets_the_edge(float underside)
+    {
+        using var yard = new Yard();
+        yard.Block(new(0, underside + 0.5f, 2.1f), new(4, 1, 0.2f));
+        var (radius, topOfAxis) = (yard.Mover.Radius, yard.Mover.Height - yard.Mover.Radius);
+
+        var under = MathF.Sqrt(radius * radius - MathF.Pow(underside - topOfAxis, 2));
+        Assert.Equal(2 - under, yard.Stand().Walk(Ahead * 3, 2).Feet.Z, 0.01f);
+    }
+
     private static void Ramp(Yard yard, Vector3 top, float degrees, float yaw = 0) =>
         yard.Put(top, new Collider { Shape = Shape.Box(new(4, 0.2f, 8), new(0, -0.1f, -4)) }).LocalEuler = new(-degrees, yaw, 0);
 }
