@@ -190,4 +190,26 @@ public sealed class BodyTests
         static string Bits<T>(T value) where T : struct =>
             Convert.ToHexString(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
     }
+
+    [Fact]
+    public void A_resting_item_moves_when_pushed_or_twisted_and_one_held_meanwhile_takes_neither_along_when_let_go()
+    {
+        Action<Body>[] gifts = [body => body.AddImpulse(new(1, 3, 0)), body => body.AddAngularImpulse(Vector3.Up * 0.1f)];
+        foreach (var (give, isHeld) in gifts.SelectMany(give => new[] { (give, false), (give, true) }))
+        {
+            using var yard = new Yard();
+            var body = new Body();
+            var item = yard.Put(new(0, 0.3f, 0), new Collider { Shape = Items[2] }, body);
+            yard.Play.Until(() => body.IsAsleep);
+            var (position, forward) = (item.Position, item.Forward);
+
+            body.IsKinematic = isHeld;
+            give(body);
+            body.IsKinematic = false;
+            yard.Play.For(0.5f);
+
+            var hasMoved = item.Position.DistanceTo(position) > 0.05f || item.Forward.DistanceTo(forward) > 0.1f;
+            Assert.True(hasMoved != isHeld, $"{(isHeld ? "held" : "resting")}: from {position}, {forward} to {item.Position}, {item.Forward}");
+        }
+    }
 }
