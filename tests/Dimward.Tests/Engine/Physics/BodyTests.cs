@@ -212,4 +212,32 @@ public sealed class BodyTests
             Assert.True(hasMoved != isHeld, $"{(isHeld ? "held" : "resting")}: from {position}, {forward} to {item.Position}, {item.Forward}");
         }
     }
+
+    [Fact]
+    public void An_item_pushed_beyond_a_wall_from_its_walker_stays_beyond_it_whatever_it_went_through_before()
+    {
+        (string Case, Func<Body> Make, Action<Body> BeforePush)[] cases =
+        [
+            ("loose from the start", () => new Body(), _ => { }),
+            ("held until it was put there", () => new Body { IsKinematic = true }, _ => { }),
+            ("told again that it is loose", () => new Body(), body => body.IsKinematic = false),
+        ];
+
+        foreach (var (name, make, beforePush) in cases)
+        {
+            // Only a throw sets out from the thrower; the walker here has his back to the wall, and the item lies behind it.
+            using var yard = new Yard();
+            yard.Block(new(0, 2, 0.6f), new(4, 4, 0.1f));
+            yard.Stand();
+            var body = make();
+            var item = yard.Put(new(0, 0.3f, 1), new Collider { Shape = Items[2] }, body);
+            body.IsKinematic = false;
+            yard.Play.Until(() => body.IsAsleep);
+
+            beforePush(body);
+            body.AddImpulse(new(0, 1, 2));
+            yard.Play.For(0.5f);
+            Assert.True(item.Position.Z > 1, $"{name}: {item.Position}");
+        }
+    }
 }
