@@ -240,4 +240,24 @@ public sealed class BodyTests
             Assert.True(item.Position.Z > 1, $"{name}: {item.Position}");
         }
     }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(20, 20, 0)]
+    [InlineData(-20, -20, 180)]
+    public void An_item_thrown_from_a_hand_beyond_the_wall_behind_sets_out_on_the_throwers_side_anywhere_in_the_world(float x, float z, float yaw)
+    {
+        using var yard = new Yard();
+        var (feet, turn) = (new Vector3(x, 0, z), Quaternion.FromYaw(yaw));
+        var wall = yard.Block(feet + turn.Turn(new(0, 2, -0.45f)), new(4, 4, 0.1f), new(0, yaw, 0)).Owner;
+        yard.Stand(feet);
+        var body = new Body { IsKinematic = true };
+        var item = yard.Put(feet, new Collider { Shape = Items[0] }, body);
+        (item.Rotation, item.Position) = (turn, feet + new Vector3(0, 1.7f, 0) - turn.Turn(Vector3.Forward) * 0.7f);
+        body.IsKinematic = false;
+        body.AddImpulse(item.Forward * 5);
+        yard.Play.For(1);
+
+        Assert.True(Vector3.Dot(item.Position - wall.Position, wall.Forward) > 0.3f, $"{item.Position} behind the wall at {wall.Position}");
+    }
 }
