@@ -260,4 +260,16 @@ public sealed class BodyTests
 
         Assert.True(Vector3.Dot(item.Position - wall.Position, wall.Forward) > 0.3f, $"{item.Position} behind the wall at {wall.Position}");
     }
+
+    [Fact]
+    public void A_loose_item_with_no_solid_on_it_falls_straight_through_the_floor()
+    {
+        using var yard = new Yard();
+        var item = yard.Put(new(2, 0.5f, 3), new Collider { Shape = Items[2], Enabled = false }, new Body());
+        item.AddChild("Reach", default).Add(new Collider { IsTrigger = true, Shape = Shape.Sphere(0.5f) });
+        yard.Play.For(1);
+
+        // A second of falling, less the moment before it is let go and what the air takes.
+        Near.Equal(new(2, -4.2f, 3), item.Position, 0.15f);
+    }
 }
