@@ -272,4 +272,21 @@ public sealed class BodyTests
         // A second of falling, less the moment before it is let go and what the air takes.
         Near.Equal(new(2, -4.2f, 3), item.Position, 0.15f);
     }
+
+    [Fact]
+    public void An_item_that_stands_on_a_leg_drops_onto_its_box_once_the_leg_is_taken_off_it()
+    {
+        using var yard = new Yard();
+        var body = new Body();
+        var item = yard.Put(new(0, 0.5f, 0), new Collider { Shape = Shape.Box(new(0.3f)) }, body);
+        var leg = item.AddChild("Leg", new(0, -0.3f, 0));
+        leg.Add(new Collider { Shape = Shape.Box(new(0.1f, 0.3f, 0.1f)) });
+        yard.Play.Until(() => body.IsAsleep);
+        Near.Equal(new(0, 0.45f, 0), item.Position, 0.02f);
+
+        leg.Reparent(null);
+        leg.Position += Vector3.Right * 5;
+        yard.Play.For(2);
+        Near.Equal(new(0, 0.15f, 0), item.Position, 0.02f);
+    }
 }
