@@ -289,4 +289,24 @@ public sealed class BodyTests
         yard.Play.For(2);
         Near.Equal(new(0, 0.15f, 0), item.Position, 0.02f);
     }
+
+    [Fact]
+    public void An_item_squeezed_against_a_thin_wall_never_passes_through_it()
+    {
+        using var yard = new Yard();
+        yard.Block(new(0.5f, 1, 0), new(0.02f, 2, 2));
+        var pusher = yard.Block(new(-0.15f, 1, 0), new(1, 2, 1)).Owner;
+        var item = yard.Put(new(0.4f, 0.05f, 0), new Collider { Shape = Shape.Box(new(0.1f)) }, new Body());
+
+        var xs = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            pusher.Position += Vector3.Right * 0.01f;
+            yard.Play.Frames();
+            xs.Add(item.Position.X);
+        }
+
+        // The wall stands at 0.5; what squeezes the item may leave it caught, but never on the far side.
+        Assert.True(xs.Max() < 0.5f, string.Join(", ", xs));
+    }
 }
