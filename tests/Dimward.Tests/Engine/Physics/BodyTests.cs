@@ -206,4 +206,123 @@ public sealed class BodyTests
 
         Assert.True(item.Position.Z > 1.2f && MathF.Sign(item.Position.Y - board) == MathF.Sign(hand - board), $"{item.Position}");
     }
+
+    [Fact]
+    public void A_resting_item_moves_when_pushed_or_twisted_and_one_held_meanwhile_takes_neither_along_when_let_go()
+    {
+        Action<Body>[] gifts = [body => body.AddImpulse(new(1, 3, 0)), body => body.AddAngularImpulse(Vector3.Up * 0.1f)];
+        foreach (var (give, isHeld) in gifts.SelectMany(give => new[] { (give, false), (give, true) }))
+        {
+            using var yard = new Yard();
+            var body = new Body();
+            var item = yard.Put(new(0, 0.3f, 0), new Collider { Shape = Items[2] }, body);
+            yard.Play.Until(() => body.IsAsleep);
+            var (position, forward) = (item.Position, item.Forward);
+
+            body.IsKinematic = isHeld;
+            give(body);
+            body.IsKinematic = false;
+            yard.Play.For(0.5f);
+
+            var hasMoved = item.Position.DistanceTo(position) > 0.05f || item.Forward.DistanceTo(forward) > 0.1f;
+            Assert.True(hasMoved != isHeld, $"{(isHeld ? "held" : "resting")}: from {position}, {forward} to {item.Position}, {item.Forward}");
+        }
+    }
+
+    [Fact]
+    public void An_item_pushed_beyond_a_wall_from_its_walker_stays_beyond_it_whatever_it_went_through_before()
+    {
+        (string Case, Func<Body> Make, Action<Body> BeforePush)[] cases =
+        [
+            ("loose from the start", () => new Body(), _ => { }),
+            ("held until it was put there", () => new Body { IsKinematic = true }, _ => { }),
+            ("told again that it is loose", () => new Body(), body => body.IsKinematic = false),
+        ];
+
+        foreach (var (name, make, beforePush) in cases)
+        {
+            // Only a throw sets out from the thrower; the walker here has his back to the wall, and the item lies behind it.
+            using var yard = new Yard();
+            yard.Block(new(0, 2, 0.6f), new(4, 4, 0.1f));
+            yard.Stand();
+            var body = make();
+            var item = yard.Put(new(0, 0.3f, 1), new Collider { Shape = Items[2] }, body);
+            body.IsKinematic = false;
+            yard.Play.Until(() => body.IsAsleep);
+
+            beforePush(body);
+            body.AddImpulse(new(0, 1, 2));
+            yard.Play.For(0.5f);
+            Assert.True(item.Position.Z > 1, $"{name}: {item.Position}");
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(20, 20, 0)]
+    [InlineData(-20, -20, 180)]
+    public void An_item_thrown_from_a_hand_beyond_the_wall_behind_sets_out_on_the_throwers_side_anywhere_in_the_world(float x, float z, float yaw)
+    {
+        using var yard = new Yard();
+        var (feet, turn) = (new Vector3(x, 0, z), Quaternion.FromYaw(yaw));
+        var wall = yard.Block(feet + turn.Turn(new(0, 2, -0.45f)), new(4, 4, 0.1f), new(0, yaw, 0)).Owner;
+        yard.Stand(feet);
+        var body = new Body { IsKinematic = true };
+        var item = yard.Put(feet, new Collider { Shape = Items[0] }, body);
+        (item.Rotation, item.Position) = (turn, feet + new Vector3(0, 1.7f, 0) - turn.Turn(Vector3.Forward) * 0.7f);
+        body.IsKinematic = false;
+        body.AddImpulse(item.Forward * 5);
+        yard.Play.For(1);
+
+        Assert.True(Vector3.Dot(item.Position - wall.Position, wall.Forward) > 0.3f, $"{item.Position} behind the wall at {wall.Position}");
+    }
+
+    [Fact]
+    public void A_loose_item_with_no_solid_on_it_falls_straight_through_the_floor()
+    {
+        using var yard = new Yard();
+        var item = yard.Put(new(2, 0.5f, 3), new Collider { Shape = Items[2], Enabled = false }, new Body());
+        item.AddChild("Reach", default).Add(new Collider { IsTrigger = true, Shape = Shape.Sphere(0.5f) });
+        yard.Play.For(1);
+
+        // A second of falling, less the moment before it is let go and what the air takes.
+        Near.Equal(new(2, -4.2f, 3), item.Position, 0.15f);
+    }
+
+    [Fact]
+    public void An_item_that_stands_on_a_leg_drops_onto_its_box_once_the_leg_is_taken_off_it()
+    {
+        using var yard = new Yard();
+        var body = new Body();
+        var item = yard.Put(new(0, 0.5f, 0), new Collider { Shape = Shape.Box(new(0.3f)) }, body);
+        var leg = item.AddChild("Leg", new(0, -0.3f, 0));
+        leg.Add(new Collider { Shape = Shape.Box(new(0.1f, 0.3f, 0.1f)) });
+        yard.Play.Until(() => body.IsAsleep);
+        Near.Equal(new(0, 0.45f, 0), item.Position, 0.02f);
+
+        leg.Reparent(null);
+        leg.Position += Vector3.Right * 5;
+        yard.Play.For(2);
+        Near.Equal(new(0, 0.15f, 0), item.Position, 0.02f);
+    }
+
+    [Fact]
+    public void An_item_squeezed_against_a_thin_wall_never_passes_through_it()
+    {
+        using var yard = new Yard();
+        yard.Block(new(0.5f, 1, 0), new(0.02f, 2, 2));
+        var pusher = yard.Block(new(-0.15f, 1, 0), new(1, 2, 1)).Owner;
+        var item = yard.Put(new(0.4f, 0.05f, 0), new Collider { Shape = Shape.Box(new(0.1f)) }, new Body());
+
+        var xs = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            pusher.Position += Vector3.Right * 0.01f;
+            yard.Play.Frames();
+            xs.Add(item.Position.X);
+        }
+
+        // The wall stands at 0.5; what squeezes the item may leave it caught, but never on the far side.
+        Assert.True(xs.Max() < 0.5f, string.Join(", ", xs));
+    }
 }

@@ -179,4 +179,19 @@ public sealed class QueryTests : IDisposable
             Assert.NotNull(Physics.Ray(new(-2, 1.2f, 0), Vector3.Right, 4, Layers.All));
         }
     }
+
+    [Fact]
+    public void A_collider_given_another_kind_of_shape_is_met_only_as_its_new_one()
+    {
+        // A triangle upright across z = 10 whose bounding box is empty at (3.5, 8.5), and a box of a metre there.
+        var (triangle, box) = (Shape.Triangles(Polygon.Through(new(0, 5, 10), new(4, 5, 10), new(0, 9, 10))), Shape.Box(new(1), new(3.5f, 8.5f, 10)));
+        var collider = new Collider { Shape = triangle };
+        yard.Put(default, collider);
+        foreach (var shape in new Shape[] { triangle, box, triangle })
+        {
+            collider.Shape = shape;
+            Assert.Equal(shape == triangle, Physics.Ray(new(1, 6, 0), Ahead, 20, Layers.All) is not null);
+            Assert.Equal(shape == box, Physics.Ray(new(3.5f, 8.5f, 0), Ahead, 20, Layers.All) is not null);
+        }
+    }
 }

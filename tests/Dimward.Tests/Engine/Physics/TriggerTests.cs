@@ -161,6 +161,26 @@ public sealed class TriggerTests
         Assert.Empty(zone.Entries);
     }
 
+    [Fact]
+    public void A_trigger_reshaped_or_told_again_what_it_is_keeps_its_visitor_and_one_made_solid_lets_him_go()
+    {
+        using var yard = new Yard();
+        var (zone, trigger) = (new Diary(), new Collider { IsTrigger = true });
+        yard.Stand();
+        yard.Put(Vector3.Up, trigger, zone);
+        yard.Play.Frames(3);
+
+        trigger.Shape = Shape.Box(new(3));
+        yard.Play.Frames(3);
+        trigger.IsTrigger = true;
+        yard.Play.Frames(3);
+        Assert.Equal(["enter", "stay"], zone.Entries);
+
+        trigger.IsTrigger = false;
+        yard.Play.Frames(3);
+        Assert.Equal(["enter", "stay", "exit"], zone.Entries);
+    }
+
     private sealed class Diary : Behaviour
     {
         public List<string> Entries { get; } = [];
