@@ -42,6 +42,13 @@ internal sealed class Dynamics(PhysicsWorld physics) : IDisposable
         WakeAround(volume.Extent);
     }
 
+    /// <summary>A collider has been put somewhere anew: what sleeps where scenery now reaches must wake to make way for it.</summary>
+    public void NoteArrived(Collider collider, Extent region)
+    {
+        if (collider is not CapsuleMover && collider.Carrier is not { IsLoose: true })
+            WakeAround(region);
+    }
+
     public void Step(float seconds)
     {
         while (disturbed.TryDequeue(out var body))

@@ -122,6 +122,7 @@ public sealed partial class PhysicsWorld
                 tree.Update(volume);
         }
 
+        Dynamics.NoteArrived(collider, region);
         triggers.NoteMoved(collider, region, tree);
     }
 }

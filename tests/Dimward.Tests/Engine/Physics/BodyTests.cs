@@ -325,4 +325,20 @@ public sealed class BodyTests
         // The wall stands at 0.5; what squeezes the item may leave it caught, but never on the far side.
         Assert.True(xs.Max() < 0.5f, string.Join(", ", xs));
     }
+
+    [Fact]
+    public void A_sleeping_item_is_shoved_along_by_a_block_moved_into_it()
+    {
+        using var yard = new Yard();
+        var body = new Body();
+        var item = yard.Put(new(0.4f, 0.05f, 0), new Collider { Shape = Shape.Box(new(0.1f)) }, body);
+        yard.Play.Until(() => body.IsAsleep);
+        var block = yard.Block(new(-0.6f, 0.5f, 0), Vector3.One).Owner;
+
+        for (var frame = 0; frame < 60; frame++, yard.Play.Frames())
+            block.Position += Vector3.UnitX * 0.01f;
+
+        // The block's face has come to x = 0.5, past where the item lay.
+        Assert.InRange(item.Position.X, 0.5f, 1);
+    }
 }
