@@ -130,8 +130,10 @@ public sealed class TriggerTests
     [Fact]
     public void Standing_beside_a_trigger_or_rushing_past_one_is_no_visit()
     {
-        // In the corner of the box around his head, and in that of all he swept in one long stride, but touching neither.
-        (Vector3 Trigger, Vector3 Stride)[] cases = [(new(0.32f, 1.97f, 0.32f), default), (new(2.5f, 1, 0.5f), new(3, 0, 3))];
+        // In the corner of the box around his head, and in that of all he swept in one long stride, but touching neither; and
+        // just ahead of where a long stride stops.
+        (Vector3 Trigger, Vector3 Stride)[] cases =
+            [(new(0.32f, 1.97f, 0.32f), default), (new(2.5f, 1, 0.5f), new(3, 0, 3)), (new(0, 1, 2.2f), new(0, 0, 1.5f))];
         foreach (var (trigger, stride) in cases)
         {
             using var yard = new Yard();
